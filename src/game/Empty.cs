@@ -1,0 +1,3 @@
+namespace Musterfield.Game;
+
+public static class EmptyGame;

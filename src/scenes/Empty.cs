@@ -1,0 +1,3 @@
+namespace Musterfield.Scenes;
+
+public static class EmptyScenes;

@@ -1,0 +1,3 @@
+namespace Musterfield.Driver;
+
+public static class EmptyDriver;
