@@ -1,0 +1,64 @@
+namespace Musterfield.Platform;
+
+/// <summary>The rules that every stored file follows, so that no failure costs the player their progress.</summary>
+public static class DataFolderExtensions
+{
+    /// <summary>The first of "name.damaged-1", "name.damaged-2", ... that is free.</summary>
+    public static string FreeNameAside(this IDataFolder folder, string name)
+    {
+        for (var number = 1; ; number++)
+        {
+            var candidate = $"{name}.damaged-{number}";
+            if (!folder.Exists(candidate))
+                return candidate;
+        }
+    }
+
+    /// <summary>Null when the file is missing, or when <paramref name="parse"/> refused it and it was set aside.</summary>
+    /// <exception cref="FatalException">Going on would write over a file that may be good.</exception>
+    internal static T? ReadOrSetAside<T>(this IDataFolder folder, string name, Func<byte[], T> parse, ILog log)
+        where T : class
+    {
+        try
+        {
+            return folder.Read(name) is { } bytes ? parse(bytes) : null;
+        }
+        catch (IOException error)
+        {
+            throw LeftUntouched(folder.PathOf(name), "cannot be opened", error);
+        }
+        catch (InvalidDataException damage)
+        {
+            try
+            {
+                var aside = folder.SetAside(name);
+                log.Error($"{folder.PathOf(name)} is damaged and was kept as {folder.PathOf(aside)}: {damage.Message}");
+                return null;
+            }
+            catch (IOException error)
+            {
+                throw LeftUntouched(folder.PathOf(name), "is damaged and cannot be renamed", error);
+            }
+        }
+    }
+
+    internal static bool TryWrite(this IDataFolder folder, string name, ReadOnlySpan<byte> bytes, ILog log)
+    {
+        try
+        {
+            folder.Write(name, bytes);
+            return true;
+        }
+        catch (IOException error)
+        {
+            log.Error($"Could not save {folder.PathOf(name)}: {error.Message}");
+            return false;
+        }
+    }
+
+    private static FatalException LeftUntouched(string path, string problem, IOException cause) =>
+        new(
+            $"The file {path} {problem}, so the game stops and leaves it as it is ({cause.Message.TrimEnd('.')}).",
+            cause
+        );
+}
