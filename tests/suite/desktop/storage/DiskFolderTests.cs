@@ -1,0 +1,168 @@
+using Musterfield.Desktop;
+
+namespace Musterfield.Tests;
+
+public sealed class DiskFolderTests : IDisposable
+{
+    private const string Name = "/GI.dat";
+
+    private readonly string _root = Directory.CreateTempSubdirectory("musterfield-").FullName;
+
+    public void Dispose() => Directory.Delete(_root, recursive: true);
+
+    [Theory]
+    [InlineData(nameof(Disk.Create))]
+    [InlineData(nameof(Disk.Write))]
+    [InlineData(nameof(Disk.Flush))]
+    [InlineData(nameof(Disk.Replace))]
+    public void AWriteThatFailsAtAnyStepLeavesTheOldFile(string step)
+    {
+        var disk = new FaultyDisk();
+        using var folder = DiskFolder.Open(_root, disk);
+        folder.Write(Name, [1, 2, 3]);
+
+        disk.AtStep = reached =>
+        {
+            // A kill here would run no clean-up, so the old file must be whole already.
+            Assert.Equal([1, 2, 3], folder.Read(Name));
+            if (reached == step)
+                throw new IOException("The disk is full.");
+        };
+
+        Assert.Throws<IOException>(() => folder.Write(Name, [4, 5]));
+        Assert.Equal([1, 2, 3], folder.Read(Name));
+        Assert.Equal(["GI.dat", "game.lock"], FileNames());
+    }
+
+    [Fact]
+    public void WhatAKilledWriteLeftBehindIsReplaced()
+    {
+        using var folder = DiskFolder.Open(_root);
+        File.WriteAllBytes(Path.Join(_root, "GI.dat.new"), new byte[100]);
+
+        folder.Write(Name, [4, 5]);
+
+        Assert.Equal([4, 5], folder.Read(Name));
+        Assert.Equal(["GI.dat", "game.lock"], FileNames());
+    }
+
+    [Fact]
+    public void AFileThatCannotBeOpenedIsNotTakenForMissing()
+    {
+        using var folder = DiskFolder.Open(_root);
+        Assert.Null(folder.Read(Name));
+
+        Directory.CreateDirectory(folder.PathOf(Name));
+
+        Assert.Throws<IOException>(() => folder.Read(Name));
+    }
+
+    [Fact]
+    public void SettingAsideKeepsEveryEarlierFile()
+    {
+        using var folder = DiskFolder.Open(_root);
+        folder.Write(Name, [1]);
+        var first = folder.SetAside(Name);
+        folder.Write(Name, [2]);
+        var second = folder.SetAside(Name);
+
+        Assert.Equal(
+            [
+                [1],
+                [2],
+                null,
+            ],
+            new[] { first, second, Name }.Select(folder.Read)
+        );
+    }
+
+    [Fact]
+    public void OnlyOneGameAtATimeUsesAFolder()
+    {
+        var path = Path.Join(_root, "not", "there", "yet");
+
+        using (DiskFolder.Open(path))
+            Assert.Contains("already running", Assert.Throws<FatalException>(() => DiskFolder.Open(path)).Message);
+
+        DiskFolder.Open(path).Dispose();
+    }
+
+    [Fact]
+    public void AnUnwritableFolderIsRefusedAndLeftUnlocked()
+    {
+        var file = Path.Join(_root, "file");
+        File.WriteAllText(file, "");
+        var readOnly = new FaultyDisk { AtStep = _ => throw new UnauthorizedAccessException() };
+
+        Assert.All(
+            [() => DiskFolder.Open(file), () => DiskFolder.Open(""), () => DiskFolder.Open(_root, readOnly)],
+            (Func<object> open) => Assert.Contains("cannot be written", Assert.Throws<FatalException>(open).Message)
+        );
+        DiskFolder.Open(_root).Dispose();
+    }
+
+    [Fact]
+    public void TheLogStaysBoundedAndKeepsTheLatestLines()
+    {
+        using var folder = DiskFolder.Open(_root);
+        var log = new FileLog(folder);
+
+        for (var i = 0; i < 50; i++)
+            log.Info(new string('x', FileLog.MaxBytes / 10));
+        log.Fault("Stage", new InvalidOperationException("half a pair: \ud800"));
+
+        Assert.InRange(
+            new DirectoryInfo(_root).GetFiles().Sum(file => file.Length),
+            FileLog.MaxBytes,
+            FileLog.MaxBytes * 2.2
+        );
+        Assert.Contains("Stage: System.InvalidOperationException", File.ReadAllText(folder.PathOf(FileLog.FileName)));
+    }
+
+    [Fact]
+    public void ALogThatCannotBeWrittenLosesOnlyItsLines()
+    {
+        using var folder = DiskFolder.Open(_root);
+        var log = new FileLog(folder);
+        var obstacle = Directory.CreateDirectory(folder.PathOf(FileLog.FileName));
+
+        log.Error("lost");
+        obstacle.Delete();
+        log.Error("kept");
+
+        Assert.EndsWith("error kept", Assert.Single(File.ReadAllLines(folder.PathOf(FileLog.FileName))));
+    }
+
+    private IEnumerable<string?> FileNames() =>
+        Directory.GetFiles(_root).Select(Path.GetFileName).Order(StringComparer.Ordinal);
+
+    private sealed class FaultyDisk : Disk
+    {
+        public Action<string>? AtStep { get; set; }
+
+        public override FileStream Create(string path)
+        {
+            AtStep?.Invoke(nameof(Create));
+            return base.Create(path);
+        }
+
+        public override void Write(FileStream file, ReadOnlySpan<byte> bytes)
+        {
+            base.Write(file, bytes[..1]);
+            AtStep?.Invoke(nameof(Write));
+            base.Write(file, bytes[1..]);
+        }
+
+        public override void Flush(FileStream file)
+        {
+            AtStep?.Invoke(nameof(Flush));
+            base.Flush(file);
+        }
+
+        public override void Replace(string source, string target)
+        {
+            AtStep?.Invoke(nameof(Replace));
+            base.Replace(source, target);
+        }
+    }
+}
