@@ -1,0 +1,14 @@
+layout(location = 0) in vec3 aPosition;
+layout(location = 1) in vec2 aCorner;
+layout(location = 2) in vec4 aColor;
+
+uniform mat4 uViewProjection;
+
+out vec2 vCorner;
+flat out vec4 vColor;
+
+void main() {
+    vCorner = aCorner;
+    vColor = vec4(aColor.rgb * aColor.a, aColor.a);
+    gl_Position = uViewProjection * vec4(aPosition, 1.0);
+}

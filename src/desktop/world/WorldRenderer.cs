@@ -1,0 +1,170 @@
+using Silk.NET.OpenGL;
+using SkiaSharp;
+
+namespace Musterfield.Desktop;
+
+/// <summary>
+/// Draws the 3D part of a node tree, which it only reads. It shares its context with the interface's painter, so
+/// it sets all the state that it needs and restores none.
+/// </summary>
+public sealed unsafe class WorldRenderer : IDisposable
+{
+    const uint Samples = 4;
+    const int PhotoOversize = 2;
+
+    static readonly Lighting Daylight = new();
+    static readonly string[] SoftwareRasterisers = ["llvmpipe", "softpipe", "swiftshader", "software", "basic render"];
+
+    readonly GL _gl;
+    readonly Dictionary<Mesh, MeshBuffers> _buffers = [];
+    readonly WorldList _list;
+    readonly MeshPass _meshes;
+    readonly SpeckPass _specks;
+    readonly OffscreenTarget _smooth,
+        _plain;
+
+    /// <param name="rasterise">Makes a new image of a speck's sprite.</param>
+    public WorldRenderer(GL gl, IAssetSource assets, Func<Sprite, SKSizeI, SKImage> rasterise)
+    {
+        _gl = gl;
+        _list = new WorldList(BuffersOf);
+        _meshes = new MeshPass(gl, assets);
+        _specks = new SpeckPass(gl, assets, rasterise);
+        (_smooth, _plain) = (new(gl, Samples), new(gl, 0));
+
+        string device = gl.GetStringS(StringName.Renderer);
+        Multisamples = !SoftwareRasterisers.Any(name => device.Contains(name, StringComparison.OrdinalIgnoreCase));
+    }
+
+    /// <summary>Smooths edges. Off at first on a software rasteriser, where it doubles the cost of a frame.</summary>
+    public bool Multisamples { get; set; }
+
+    /// <summary>Draws what the camera sees into its part of the screen, and leaves the framebuffer bound.</summary>
+    /// <param name="framebuffer">Has a depth buffer, and is not multisampled.</param>
+    /// <param name="screen">Where the game's screen lies in it, from the bottom left.</param>
+    public void Draw(Node root, Camera camera, uint framebuffer, SKRectI screen, float renderScale = 1)
+    {
+        var size = new Vector2(screen.Width, screen.Height);
+        var (min, max) = (Vector2.Round(camera.Viewport.Min * size), Vector2.Round(camera.Viewport.Max * size));
+        var place = new SKRectI((int)min.X, (int)min.Y, (int)max.X, (int)max.Y);
+        place.Offset(screen.Location);
+        var drawn = SKRectI.Create((int)(place.Width * renderScale), (int)(place.Height * renderScale));
+        if (drawn.Width <= 0 || drawn.Height <= 0)
+            return;
+
+        if (Multisamples)
+            DrawSmooth(root, camera, drawn, hasSky: true);
+        else if (drawn.Size != place.Size)
+            DrawInto(_plain.Sized(drawn.Size), drawn, root, camera, hasSky: true);
+        else
+        {
+            DrawInto(framebuffer, place, root, camera, hasSky: true);
+            return;
+        }
+        Copy(_plain.Sized(drawn.Size), drawn, framebuffer, place);
+    }
+
+    /// <summary>A smooth picture of a sprite's model on a clear ground. The caller keeps it.</summary>
+    public SKImage Photograph(ModelSprite sprite, SKSizeI size)
+    {
+        var set = sprite.BuildSet();
+        var camera = set.FirstBelow<Camera>() ?? throw new InvalidOperationException($"\"{set.Name}\" has no camera.");
+        camera.Aspect = sprite.Size.X / sprite.Size.Y;
+
+        var drawn = SKRectI.Create(size.Width * PhotoOversize, size.Height * PhotoOversize);
+        DrawSmooth(set, camera, drawn, hasSky: false);
+
+        // What was drawn over nothing is already multiplied by its coverage, so the edges have no fringe.
+        using var large = new SKBitmap(drawn.Width, drawn.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        _gl.BindBuffer(BufferTargetARB.PixelPackBuffer, 0);
+        _gl.PixelStore(PixelStoreParameter.PackRowLength, 0);
+        _gl.PixelStore(PixelStoreParameter.PackAlignment, 4);
+        _gl.ReadPixels(
+            0,
+            0,
+            (uint)drawn.Width,
+            (uint)drawn.Height,
+            PixelFormat.Rgba,
+            PixelType.UnsignedByte,
+            (void*)large.GetPixels()
+        );
+
+        using var surface = SKSurface.Create(large.Info.WithSize(size));
+        using var upsideDown = SKImage.FromPixels(large.Info, large.GetPixels());
+        surface.Canvas.Scale(1, -1, 0, size.Height / 2f);
+        surface.Canvas.DrawImage(upsideDown, SKRect.Create(size), new SKSamplingOptions(SKFilterMode.Linear));
+        return surface.Snapshot();
+    }
+
+    public void Dispose()
+    {
+        foreach (var buffers in _buffers.Values)
+            buffers.Dispose();
+        _meshes.Dispose();
+        _specks.Dispose();
+        _smooth.Dispose();
+        _plain.Dispose();
+    }
+
+    void DrawSmooth(Node root, Camera camera, SKRectI area, bool hasSky)
+    {
+        DrawInto(_smooth.Sized(area.Size), area, root, camera, hasSky);
+        Copy(_smooth.Sized(area.Size), area, _plain.Sized(area.Size), area);
+    }
+
+    void DrawInto(uint framebuffer, SKRectI area, Node root, Camera camera, bool hasSky)
+    {
+        var (eye, facing) = (camera.Node.Position, camera.Node.Rotation);
+        var viewProjection = camera.View * camera.Projection;
+        _list.Build(root, eye, viewProjection);
+
+        var lighting = _list.Lighting ?? Daylight;
+        var toSun = _list.Lighting is null ? Vector3.Transform(OverLeftShoulder, facing) : lighting.ToSun;
+        float pixelSize = 2 * MathF.Tan(float.DegreesToRadians(camera.FieldOfView) / 2) / area.Height;
+        var shot = new Shot(viewProjection, eye, facing, pixelSize, lighting, Vector3.Normalize(toSun));
+
+        Begin(framebuffer, area, hasSky ? lighting.Sky : Color.Clear);
+        _meshes.Draw(_list, shot);
+        _specks.Draw(_list, shot);
+        _gl.BindVertexArray(0);
+    }
+
+    static Vector3 OverLeftShoulder => new(-0.5f, 0.6f, -0.62f);
+
+    void Begin(uint framebuffer, SKRectI area, Color ground)
+    {
+        _gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+        _gl.Viewport(area.Left, area.Top, (uint)area.Width, (uint)area.Height);
+        _gl.Scissor(area.Left, area.Top, (uint)area.Width, (uint)area.Height);
+        _gl.Enable(EnableCap.ScissorTest);
+        _gl.Enable(EnableCap.DepthTest);
+        _gl.Enable(EnableCap.Multisample);
+        _gl.Disable(EnableCap.StencilTest);
+        _gl.Disable(EnableCap.Blend);
+        _gl.Disable(EnableCap.Dither);
+        _gl.DepthFunc(DepthFunction.Less);
+        _gl.DepthMask(true);
+        _gl.ColorMask(true, true, true, true);
+        _gl.BlendEquation(BlendEquationModeEXT.FuncAdd);
+        _gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+        _gl.ClearColor(ground.R, ground.G, ground.B, ground.A);
+        _gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+        _gl.Disable(EnableCap.ScissorTest);
+    }
+
+    void Copy(uint from, SKRectI source, uint to, SKRectI place)
+    {
+        _gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, from);
+        _gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, to);
+        var filter = source.Size == place.Size ? BlitFramebufferFilter.Nearest : BlitFramebufferFilter.Linear;
+        // csharpier-ignore
+        _gl.BlitFramebuffer(
+            source.Left, source.Top, source.Right, source.Bottom,
+            place.Left, place.Top, place.Right, place.Bottom,
+            ClearBufferMask.ColorBufferBit, filter);
+        _gl.BindFramebuffer(FramebufferTarget.Framebuffer, to);
+    }
+
+    MeshBuffers BuffersOf(Mesh mesh) =>
+        _buffers.TryGetValue(mesh, out var buffers) ? buffers : _buffers[mesh] = new MeshBuffers(_gl, mesh);
+}
