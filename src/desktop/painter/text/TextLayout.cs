@@ -1,0 +1,97 @@
+using System.Text;
+
+namespace Musterfield.Desktop;
+
+/// <summary>A text fitted into a box, in screen units from the box's top left: wrapped first, and then shrunk.</summary>
+public sealed class TextLayout
+{
+    const float ShrinkStep = 0.97f;
+
+    readonly List<Word> _words;
+    readonly TextStyle _style;
+    readonly Vector2 _box;
+    readonly float _capHeight;
+    readonly float _lineStep;
+    readonly List<(int From, int Until, float Width)> _lines = [];
+
+    public TextLayout(string text, TextStyle style, Vector2 box, string locale, SystemFonts fonts)
+    {
+        (_style, _box) = (style, box);
+        _words = Word.Split(text, style.Weight, locale, fonts, Missing);
+        _capHeight = fonts.Main(style.Weight).CapHeight;
+        _lineStep = locale is "th" or "vi" ? 1.32f : 1.2f; // Their marks stack above the capitals.
+
+        Size = TextFit.LargestLine(style, box);
+        while (!Wrap(Room) && Size > style.Size * TextFit.Smallest)
+            Size *= ShrinkStep;
+        if (style.Across == TextAlign.Middle)
+            Balance();
+    }
+
+    /// <summary>The font size at which the text fits.</summary>
+    public float Size { get; }
+
+    /// <summary>The characters that no font has.</summary>
+    public ISet<Rune> Missing { get; } = new SortedSet<Rune>();
+
+    public IEnumerable<string> Lines =>
+        _lines.Select(line =>
+            string.Concat(_words[line.From..line.Until].Select(word => word.Text))
+                .TrimEnd(' ', LineBreaks.ZeroWidthSpace)
+        );
+
+    /// <summary>The width that a line may have, in shares of the font size.</summary>
+    float Room => _box.X / Size - 2 * _style.Outline;
+
+    /// <summary>Every glyph with the place of its origin, and the baseline that it belongs to.</summary>
+    public IEnumerable<(Glyph Glyph, Vector2 Pen)> Glyphs()
+    {
+        float baseline = TextFit.Baseline(_style, Size, _capHeight, (_lines.Count - 1) * _lineStep, _box.Y);
+        foreach (var (from, until, width) in _lines)
+        {
+            float pen = TextFit.Left(_style, Size, width, _box.X);
+            foreach (var word in _words[from..until])
+            {
+                foreach (var glyph in word.Glyphs)
+                    yield return (glyph, new Vector2(pen, baseline));
+                pen += word.Advance * Size;
+            }
+            baseline += _lineStep * Size;
+        }
+    }
+
+    /// <summary>Fills lines up to a width, and answers whether they fit the box.</summary>
+    bool Wrap(float room)
+    {
+        _lines.Clear();
+        bool fits = true;
+        for (int from = 0, until; from < _words.Count; from = until)
+        {
+            float pen = 0;
+            for (until = from + 1; until < _words.Count && !_words[until].StartsParagraph; until++)
+            {
+                float next = pen + _words[until - 1].Advance;
+                if (next + _words[until].Width > room)
+                    break;
+                pen = next;
+            }
+            float width = pen + _words[until - 1].Width;
+            _lines.Add((from, until, width));
+            fits &= width <= room;
+        }
+        return fits && (_lines.Count == 1 || (TextFit.LineHeight + (_lines.Count - 1) * _lineStep) * Size <= _box.Y);
+    }
+
+    /// <summary>Narrows centred text as far as it needs no more lines, so that no last word is left on its own.</summary>
+    void Balance()
+    {
+        int count = _lines.Count;
+        if (_lines.TrueForAll(line => _words[line.From].StartsParagraph))
+            return;
+
+        float room = Room;
+        while (Wrap(room * ShrinkStep) && _lines.Count == count)
+            room *= ShrinkStep;
+        Wrap(room);
+    }
+}
