@@ -14,4 +14,6 @@ public sealed record Host
     public required int Seed { get; init; }
 
     public required IAudioOutput Audio { get; init; }
+
+    public required Services Services { get; init; }
 }

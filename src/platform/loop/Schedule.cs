@@ -8,6 +8,8 @@ public readonly record struct Wait(float Delay, Func<bool>? Condition)
     public static Wait Seconds(float seconds) => new(seconds, null);
 
     public static Wait Until(Func<bool> condition) => new(0, condition);
+
+    public static Wait For(Task answer) => Until(() => answer.IsCompleted);
 }
 
 /// <summary>The delayed calls and routines of all components.</summary>

@@ -21,6 +21,8 @@ public abstract partial class Component
 
     protected SettingsStore Settings => Engine.Settings;
 
+    protected Services Services => Host.Services;
+
     protected ILog Log => Host.Log;
 
     /// <summary>The device's local date and time.</summary>

@@ -1,3 +1,0 @@
-namespace Musterfield.Game;
-
-public static class EmptyGame;

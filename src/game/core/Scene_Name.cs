@@ -1,0 +1,11 @@
+namespace Musterfield.Game;
+
+public static class Scene_Name
+{
+    public const string LOGO = "Scene_Logo";
+    public const string TERMS = "Scene_Terms";
+    public const string LOADING = "Scene_Loading";
+    public const string TUTORIAL = "Scene_Tutorial";
+    public const string STAGE = "Scene_Stage";
+    public const string LOBBY = "Scene_Lobby";
+}

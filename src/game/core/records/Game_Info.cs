@@ -1,0 +1,54 @@
+namespace Musterfield.Game;
+
+/// <summary>The player's progress. Like every saved record, its public fields in this order are its file format.</summary>
+public sealed class Game_Info : ISaveRecord
+{
+    public const string FILE = "/GI.dat";
+    public const int SLOT_TOTAL = 15;
+    public const int MIDDLE_SLOT = 7;
+
+    public int Version;
+    public bool bStage_First = true;
+
+    /// <summary>Stages cleared, which is also the index of the stage to play.</summary>
+    public int Stage_Index_Clear;
+    public int Stage_Index_Select;
+    public int Gold;
+    public int Jewel;
+
+    /// <summary>The army: a <see cref="Unit_Code"/> for each slot.</summary>
+    public short[] Uniy_List = new short[SLOT_TOTAL];
+    public int Normal_Stamp;
+    public int Special_Stamp;
+    public int Buy_Count_Unit;
+    public int Stage_Period_Bonus;
+    public int Battle_Speed_Count;
+    public int Merge_Count;
+    public int Unit_Kill_Count;
+    public int Unit_Death_Count;
+
+    /// <summary>The tutorial is finished.</summary>
+    public bool bTutorial;
+    public bool bPreRegistration_Bonus;
+    public int Gold_Pig_Value;
+
+    public static Game_Info First_Start()
+    {
+        var info = new Game_Info();
+        info.Reset_Army(MIDDLE_SLOT);
+        return info;
+    }
+
+    /// <summary>Leaves one recruit, in this slot.</summary>
+    public void Reset_Army(int slot)
+    {
+        Array.Fill(Uniy_List, Unit_Code.EMPTY);
+        Uniy_List[slot] = Unit_Code.Encode(UNIT_TYPE.UNIT_MELEE, 0);
+    }
+
+    public bool IsSound() =>
+        Stage_Index_Clear >= 0
+        && Stage_Index_Select >= 0
+        && Uniy_List is { Length: SLOT_TOTAL }
+        && Uniy_List.All(code => code == Unit_Code.EMPTY || Unit_Code.Is_Valid(code));
+}

@@ -1,0 +1,47 @@
+namespace Musterfield.Driver;
+
+/// <param name="Form">Null for a GET.</param>
+public sealed record SentRequest(string Address, IReadOnlyList<(string Name, string Value)>? Form, TimeSpan Timeout);
+
+public sealed class FakeWeb(Outbox outbox) : IWeb
+{
+    readonly Queue<TaskCompletionSource<WebReply>> _unanswered = new();
+
+    /// <summary>The requests that would have left the device.</summary>
+    public List<SentRequest> Requests { get; } = [];
+
+    /// <summary>What requests get before the next frame. With null they wait for <see cref="Finish"/>.</summary>
+    public WebReply? Next { get; set; } = new("The network is unreachable.");
+
+    public Task<WebReply> Get(string address, TimeSpan timeout) => Send(new(address, null, timeout));
+
+    public Task<WebReply> Post(string address, IReadOnlyList<(string Name, string Value)> form, TimeSpan timeout) =>
+        Send(new(address, form, timeout));
+
+    /// <summary>Answers the oldest request that is waiting.</summary>
+    public void Finish(WebReply reply) => _unanswered.Dequeue().SetResult(reply);
+
+    Task<WebReply> Send(SentRequest request)
+    {
+        if (WebAddress.Parse(request.Address) is null)
+            return Task.FromResult(new WebReply("Not a web address."));
+
+        Requests.Add(request);
+        if (Next is { } reply)
+            return outbox.Answer(reply);
+        var source = new TaskCompletionSource<WebReply>();
+        _unanswered.Enqueue(source);
+        return source.Task;
+    }
+}
+
+public sealed class FakeBrowser : IBrowser
+{
+    public List<string> Opened { get; } = [];
+
+    public void Open(string address)
+    {
+        if (WebAddress.Parse(address) != null)
+            Opened.Add(address);
+    }
+}
