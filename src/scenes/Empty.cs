@@ -1,3 +1,0 @@
-namespace Musterfield.Scenes;
-
-public static class EmptyScenes;
