@@ -1,0 +1,6 @@
+namespace Musterfield.Game;
+
+public sealed class UI_Unit_UnPack_Info : UI_Popup
+{
+
+}

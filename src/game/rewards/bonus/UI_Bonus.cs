@@ -1,0 +1,6 @@
+namespace Musterfield.Game;
+
+public sealed class UI_Bonus : Component
+{
+public void On_Bonus() { }
+}

@@ -1,0 +1,50 @@
+namespace Musterfield.Scenes;
+
+/// <summary>Every scene and template of the game, by the name under which it is asked for.</summary>
+public sealed class Catalogue : ICatalogue
+{
+    const string FirstScene = "Scene_Logo";
+
+    static readonly Dictionary<string, Func<Host, Node>> Scenes = BuildScenes();
+    static readonly Dictionary<string, Func<Node>> Templates = BuildTemplates();
+
+    public static IEnumerable<string> SceneNames => Scenes.Keys;
+
+    /// <summary>Starts a game. The logo scene wakes the managers; a developer may then skip to another scene.</summary>
+    public static Engine Start(Host host, string? scene = null)
+    {
+        var engine = new Engine(host, new Catalogue());
+        engine.Scenes.Load(FirstScene);
+        engine.Step(0);
+        if (scene is not (null or FirstScene))
+        {
+            engine.Scenes.Load(scene);
+            engine.Step(0);
+        }
+        return engine;
+    }
+
+    public Node? Scene(string name, Host host) => Scenes.GetValueOrDefault(name)?.Invoke(host);
+
+    public Node? Template(string key) => Templates.GetValueOrDefault(key)?.Invoke();
+
+    /// <summary>Stage maps are the only assets loaded by key, and they all lie in one folder.</summary>
+    public string AssetPath(string key) => $"stages/{Path.GetFileNameWithoutExtension(key)}.bytes";
+
+    static Dictionary<string, Func<Host, Node>> BuildScenes()
+    {
+        var scenes = new Dictionary<string, Func<Host, Node>>
+        {
+            [FirstScene] = LogoScene.Build,
+            ["Scene_Stage"] = StageScene.Build,
+            ["Scene_Lobby"] = LobbyScene.Build,
+        };
+        return scenes;
+    }
+
+    static Dictionary<string, Func<Node>> BuildTemplates()
+    {
+        var templates = new Dictionary<string, Func<Node>>();
+        return templates;
+    }
+}

@@ -1,0 +1,51 @@
+namespace Musterfield.Scenes;
+
+/// <summary>The training ground, the lobby screen, the bottom menu, and every screen that they open.</summary>
+static class LobbyScene
+{
+    public static Node Build(Host host)
+    {
+        var lobby = new UI_Lobby();
+        var bar = new UI_Top { m_UI_Setting = new() };
+
+        lobby.m_UI_Top = bar;
+        lobby.m_UMM = new();
+        lobby.m_UI_Alram = new();
+        lobby.m_UI_RE = new() { m_UI_Lobby = lobby };
+        lobby.m_UI_Transition = new() { m_UI_Lobby = lobby };
+
+        lobby.m_UI_Unit_Info = new() { m_UI_Lobby = lobby, m_UI_Top = bar, m_UI_Unit_New = new() };
+        lobby.m_UI_Shop = new() { m_UI_Lobby = lobby, m_UI_Top = bar, m_UI_Unit_Box_Result = new() };
+        lobby.m_UI_Training = new() { m_UI_Lobby = lobby, m_UI_Top = bar };
+
+        lobby.m_UI_Attendance_Reward = new() { m_UI_Lobby = lobby };
+        lobby.m_UI_Time_Bonus = new() { m_UI_Lobby = lobby };
+        lobby.m_UI_Gold_Pig = new() { m_UI_Lobby = lobby };
+        lobby.m_UI_Battle_Speed = new() { m_UI_Lobby = lobby };
+        lobby.m_UI_Battle_Pass = new() { m_UI_Lobby = lobby };
+        lobby.m_UI_Product = new() { m_UI_Lobby = lobby };
+
+        return new Node("Lobby").Holding(
+            LobbyBarLayout.Build(bar),
+            LobbyLayout.Build(lobby),
+            TransitionLayout.Build(lobby.m_UI_Transition),
+            SettingsLayout.Build(bar.m_UI_Setting),
+            // Pages
+            CollectionLayout.Build(lobby.m_UI_Unit_Info),
+            RevealLayout.Build(lobby.m_UI_Unit_Info.m_UI_Unit_New),
+            TrainingLayout.Build(lobby.m_UI_Training),
+            ShopLayout.Build(lobby.m_UI_Shop),
+            SummonLayout.Build(lobby.m_UI_Shop.m_UI_Unit_Box_Result),
+            // Rewards
+            AttendanceLayout.Build(lobby.m_UI_Attendance_Reward),
+            TimeBonusLayout.Build(lobby.m_UI_Time_Bonus),
+            PiggyBankLayout.Build(lobby.m_UI_Gold_Pig),
+            BattleSpeedLayout.Build(lobby.m_UI_Battle_Speed),
+            BattlePassLayout.Build(lobby.m_UI_Battle_Pass),
+            ProductLayout.Build(lobby.m_UI_Product),
+            // Over everything
+            FlyInLayout.Build(lobby.m_UI_RE),
+            ToastLayout.Build(lobby.m_UI_Alram)
+        );
+    }
+}

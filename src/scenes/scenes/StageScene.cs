@@ -1,0 +1,76 @@
+namespace Musterfield.Scenes;
+
+/// <summary>The hub of the game: the battlefield, the stage screen, and every screen that it opens.</summary>
+static class StageScene
+{
+    public static Node Build(Host host)
+    {
+        var main = new UI_Main();
+        var stage = new Stage { m_UI_Main = main, m_UI_Title = new(), m_Camera_Mgr = new() };
+        var bar = new UI_Popup_Top { m_UI_Main = main };
+
+        main.m_Stage = stage;
+        main.m_Camera_Mgr = stage.m_Camera_Mgr;
+        main.m_UI_Alram = new();
+        main.m_UI_RE = new() { m_UI_Main = main, m_UI_Popup_Top = bar };
+        main.m_UI_Result_Win = new();
+        main.m_UI_Result_Defeat = new();
+        main.m_UI_Pause = new() { m_UI_Main = main };
+        main.m_UI_Quit = new();
+        main.m_UI_Unit_Del = new() { m_Stage = stage };
+
+        main.m_UI_Setting = new();
+        main.m_UI_Review = new() { m_UI_Main = main };
+        main.m_UI_Tuto_Bonus = new() { m_Stage = stage };
+        main.m_UI_Unit_New = new() { m_UI_Main = main };
+
+        main.m_UI_Unit_Info = new() { m_UI_Main = main, m_UI_Popup_Top = bar, m_Stage = stage, m_UI_Unit_New = main.m_UI_Unit_New };
+        main.m_UI_Unit_List = new() { m_UI_Main = main };
+        main.m_UI_ES = new() { m_UI_Main = main };
+        main.m_UI_Unit_UnPack = new() { m_UI_Main = main };
+        main.m_UI_Unit_UnPack_Info = new();
+
+        main.m_UI_Shop = new() { m_UI_Main = main, m_UI_Popup_Top = bar, m_UI_Unit_Box_Result = new() };
+        main.m_UI_Training = new() { m_UI_Main = main, m_UI_Popup_Top = bar };
+
+        main.m_UI_Gold_Pig = new() { m_UI_Main = main };
+        main.m_UI_Attendance_Reward = new() { m_UI_Main = main };
+        main.m_UI_Time_Bonus = new() { m_UI_Main = main };
+        main.m_UI_Bonus = new();
+
+        return new Node("Stage").Holding(
+            BattlefieldLayout.Build(stage),
+            TitleLayout.Build(stage.m_UI_Title),
+            TransitionLayout.Build(new() { m_Stage = stage }),
+            // The stage screen and its own popups
+            HudLayout.Build(main),
+            WinLayout.Build(main.m_UI_Result_Win),
+            DefeatLayout.Build(main.m_UI_Result_Defeat),
+            PauseLayout.Build(main.m_UI_Pause),
+            UnitDeleteLayout.Build(main.m_UI_Unit_Del),
+            SettingsLayout.Build(main.m_UI_Setting),
+            ReviewLayout.Build(main.m_UI_Review),
+            StarterBonusLayout.Build(main.m_UI_Tuto_Bonus),
+            // Pages
+            PopupBarLayout.Build(bar),
+            CollectionLayout.Build(main.m_UI_Unit_Info),
+            TrainingLayout.Build(main.m_UI_Training),
+            ShopLayout.Build(main.m_UI_Shop),
+            SummonLayout.Build(main.m_UI_Shop.m_UI_Unit_Box_Result),
+            // Units
+            SoulFlightLayout.Build(main.m_UI_ES),
+            OfferLayout.Build(main.m_UI_Unit_UnPack),
+            OfferInfoLayout.Build(main.m_UI_Unit_UnPack_Info),
+            RevealLayout.Build(main.m_UI_Unit_New),
+            // Rewards
+            PiggyBankLayout.Build(main.m_UI_Gold_Pig),
+            AttendanceLayout.Build(main.m_UI_Attendance_Reward),
+            TimeBonusLayout.Build(main.m_UI_Time_Bonus),
+            FlyingCoinLayout.Build(main.m_UI_Bonus),
+            // Over everything
+            QuitLayout.Build(main.m_UI_Quit),
+            FlyInLayout.Build(main.m_UI_RE),
+            ToastLayout.Build(main.m_UI_Alram)
+        );
+    }
+}

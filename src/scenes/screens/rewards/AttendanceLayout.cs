@@ -1,0 +1,6 @@
+namespace Musterfield.Scenes;
+
+static class AttendanceLayout
+{
+public static Node Build(UI_Attendance_Reward screen) => Modal(screen);
+}

@@ -1,0 +1,6 @@
+namespace Musterfield.Scenes;
+
+static class HudLayout
+{
+public static Node Build(UI_Main screen) => Modal(screen);
+}

@@ -1,0 +1,6 @@
+namespace Musterfield.Scenes;
+
+static class WinLayout
+{
+public static Node Build(UI_Result_Win screen) => Modal(screen);
+}

@@ -1,3 +1,0 @@
-namespace Musterfield.Driver;
-
-public static class EmptyDriver;

@@ -1,0 +1,71 @@
+namespace Musterfield.Driver;
+
+// A path names a widget by the end of its full path: "Btn_Close", or "UI_Quit/Popup/Btn_Close".
+// Steps in between may be left out, as in "UI_Quit/Btn_Close".
+public sealed partial class Player
+{
+    public bool Sees(string path) => Matches(path, activeOnly: true).Count > 0;
+
+    /// <summary>The one active node at a path or, with none active, the one hidden.</summary>
+    public Node Find(string path)
+    {
+        var found = Matches(path, activeOnly: true);
+        if (found.Count == 0)
+            found = Matches(path, activeOnly: false);
+
+        // A path that leaves nothing out wins over looser matches.
+        if (found.Count > 1 && found.FindAll(node => $"/{node.Path}".EndsWith($"/{path}")) is { Count: > 0 } exact)
+            found = exact;
+        return found switch
+        {
+            [var one] => one,
+            [] => throw new PlayException($"There is no \"{path}\" in {Scene}."),
+            _ => throw new PlayException($"\"{path}\" could be any of: {string.Join(", ", found.Take(6))}"),
+        };
+    }
+
+    /// <summary>The first component of a type in the game, hidden or not.</summary>
+    public T Find<T>()
+        where T : Component =>
+        Engine.Root.FirstBelow<T>() ?? throw new PlayException($"There is no {typeof(T).Name} in {Scene}.");
+
+    /// <summary>What a label on screen says; the path may also name the widget that holds the label.</summary>
+    public string Read(string path) => LabelAt(path).Text;
+
+    public int ReadNumber(string path) => int.Parse(Read(path));
+
+    /// <summary>The text of a key in the player's language, to compare with what they read.</summary>
+    public string Words(string key, params object[] numbers) => string.Format(Engine.Texts[key], numbers);
+
+    /// <summary>What the toast says, or null while there is none.</summary>
+    public string? Toast => Sees("UI_Alram") ? Read("UI_Alram") : null;
+
+    Label LabelAt(string path) =>
+        Visible(path).Subtree().Where(node => node.IsActive).Select(node => node.TryGet<Label>()).FirstOrDefault(label => label != null)
+        ?? throw new PlayException($"\"{path}\" shows no text.");
+
+    Node Visible(string path) =>
+        Find(path) is { IsActive: true } node ? node : throw new PlayException($"\"{path}\" is not on screen.");
+
+    List<Node> Matches(string path, bool activeOnly)
+    {
+        string[] steps = path.Split('/');
+        var found = new List<Node>();
+        Search(Engine.Root, 0);
+        return found;
+
+        void Search(Node node, int step)
+        {
+            if (node.Name == steps[step])
+            {
+                if (step == steps.Length - 1)
+                    found.Add(node);
+                else
+                    step++;
+            }
+            foreach (var child in node.Children)
+                if (child.IsActive || !activeOnly)
+                    Search(child, step);
+        }
+    }
+}
