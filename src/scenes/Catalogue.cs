@@ -3,9 +3,7 @@ namespace Musterfield.Scenes;
 /// <summary>Every scene and template of the game, by the name under which it is asked for.</summary>
 public sealed class Catalogue : ICatalogue
 {
-    const string FirstScene = "Scene_Logo";
-
-    static readonly Dictionary<string, Func<Host, Node>> Scenes = BuildScenes();
+    static readonly Dictionary<string, Func<Node>> Scenes = BuildScenes();
     static readonly Dictionary<string, Func<Node>> Templates = BuildTemplates();
 
     public static IEnumerable<string> SceneNames => Scenes.Keys;
@@ -14,9 +12,9 @@ public sealed class Catalogue : ICatalogue
     public static Engine Start(Host host, string? scene = null)
     {
         var engine = new Engine(host, new Catalogue());
-        engine.Scenes.Load(FirstScene);
+        engine.Scenes.Load(Scene_Name.LOGO);
         engine.Step(0);
-        if (scene is not (null or FirstScene))
+        if (scene is not (null or Scene_Name.LOGO))
         {
             engine.Scenes.Load(scene);
             engine.Step(0);
@@ -24,20 +22,20 @@ public sealed class Catalogue : ICatalogue
         return engine;
     }
 
-    public Node? Scene(string name, Host host) => Scenes.GetValueOrDefault(name)?.Invoke(host);
+    public Node? Scene(string name) => Scenes.GetValueOrDefault(name)?.Invoke();
 
     public Node? Template(string key) => Templates.GetValueOrDefault(key)?.Invoke();
 
     /// <summary>Stage maps are the only assets loaded by key, and they all lie in one folder.</summary>
     public string AssetPath(string key) => $"stages/{Path.GetFileNameWithoutExtension(key)}.bytes";
 
-    static Dictionary<string, Func<Host, Node>> BuildScenes()
+    static Dictionary<string, Func<Node>> BuildScenes()
     {
-        var scenes = new Dictionary<string, Func<Host, Node>>
+        var scenes = new Dictionary<string, Func<Node>>
         {
-            [FirstScene] = LogoScene.Build,
-            ["Scene_Stage"] = StageScene.Build,
-            ["Scene_Lobby"] = LobbyScene.Build,
+            [Scene_Name.LOGO] = LogoScene.Build,
+            [Scene_Name.STAGE] = StageScene.Build,
+            [Scene_Name.LOBBY] = LobbyScene.Build,
         };
         return scenes;
     }

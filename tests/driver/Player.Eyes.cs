@@ -41,7 +41,11 @@ public sealed partial class Player
     public string? Toast => Sees("UI_Alram") ? Read("UI_Alram") : null;
 
     Label LabelAt(string path) =>
-        Visible(path).Subtree().Where(node => node.IsActive).Select(node => node.TryGet<Label>()).FirstOrDefault(label => label != null)
+        Visible(path)
+            .Subtree()
+            .Where(node => node.IsActive)
+            .Select(node => node.TryGet<Label>())
+            .FirstOrDefault(label => label != null)
         ?? throw new PlayException($"\"{path}\" shows no text.");
 
     Node Visible(string path) =>

@@ -84,7 +84,9 @@ public sealed partial class Player
         var node = ScrollTo(path).Find(path);
         var point = node.Box.OnScreen.Center;
         if (ControlAt(node) is null)
-            throw new PlayException($"A tap on \"{node.Path}\" lands on {Engine.HitTest(point)?.Node.Path ?? "nothing"}.");
+            throw new PlayException(
+                $"A tap on \"{node.Path}\" lands on {Engine.HitTest(point)?.Node.Path ?? "nothing"}."
+            );
         return point;
     }
 

@@ -18,7 +18,7 @@ public sealed partial class Player : IDisposable
     {
         _setup = setup;
         if (Language is { } language)
-            setup.Settings.Set("QV_Language", language);
+            setup.Settings.Set(Setting_Key.LANGUAGE, language);
         Launch(scene);
     }
 
@@ -56,18 +56,18 @@ public sealed partial class Player : IDisposable
         if (!device.Greetings)
         {
             (record.bPreRegistration_Bonus, record.Stage_Period_Bonus) = (true, record.Stage_Index_Clear + 1);
-            device.Settings.Set("QV_Review", 1);
+            device.Settings.Set(Setting_Key.REVIEW, 1);
         }
-        device.Put("/GI.dat", record);
+        device.Put(Game_Info.FILE, record);
         return new Player(device, scene);
     }
 
     /// <summary>The same, once the stage is ready for the player to buy.</summary>
     public static Player InStage(Action<Game_Info>? save = null, Action<Setup>? setup = null) =>
-        In("Scene_Stage", save, setup).WaitForBuyPhase();
+        In(Scene_Name.STAGE, save, setup).WaitForBuyPhase();
 
     public static Player InLobby(Action<Game_Info>? save = null, Action<Setup>? setup = null) =>
-        In("Scene_Lobby", save, setup).Wait(0.5f);
+        In(Scene_Name.LOBBY, save, setup).Wait(0.5f);
 
     /// <summary>Plays one frame. An exception in any component fails the play.</summary>
     public Player Step()
@@ -121,9 +121,9 @@ public sealed partial class Player : IDisposable
         return this;
     }
 
-    public Player RestartInStage() => Restart("Scene_Stage").WaitForBuyPhase();
+    public Player RestartInStage() => Restart(Scene_Name.STAGE).WaitForBuyPhase();
 
-    public Player RestartInLobby() => Restart("Scene_Lobby").Wait(0.5f);
+    public Player RestartInLobby() => Restart(Scene_Name.LOBBY).Wait(0.5f);
 
     /// <summary>Closes the window.</summary>
     public void Quit()
@@ -140,11 +140,11 @@ public sealed partial class Player : IDisposable
         where T : class, new() =>
         RecordFormat.Read<T>(Data.Read(file) ?? throw new PlayException($"{file} has not been saved."));
 
-    public Game_Info SavedGame => Saved<Game_Info>("/GI.dat");
+    public Game_Info SavedGame => Saved<Game_Info>(Game_Info.FILE);
 
     public short[] SavedArmy => SavedGame.Uniy_List;
 
-    public Unit_Upgrade SavedUpgrades => Saved<Unit_Upgrade>("/UUp.dat");
+    public Unit_Upgrade SavedUpgrades => Saved<Unit_Upgrade>(Unit_Upgrade.FILE);
 
     public void Dispose() => Quit();
 

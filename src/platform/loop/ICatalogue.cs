@@ -4,7 +4,7 @@ namespace Musterfield.Platform;
 public interface ICatalogue
 {
     /// <summary>A new copy of the scene, or null for an unknown name.</summary>
-    Node? Scene(string name, Host host);
+    Node? Scene(string name);
 
     /// <summary>A new copy of the template, or null for an unknown key.</summary>
     Node? Template(string key);

@@ -75,7 +75,7 @@ public sealed class SceneDirector(Engine engine, ICatalogue catalogue)
 
     Node? Build(string name)
     {
-        var scene = catalogue.Scene(name, engine.Host);
+        var scene = catalogue.Scene(name);
         if (scene is null)
             engine.Host.Log.Error($"There is no scene \"{name}\".");
         scene?.Name = name;

@@ -3,7 +3,7 @@ namespace Musterfield.Scenes;
 /// <summary>The training ground, the lobby screen, the bottom menu, and every screen that they open.</summary>
 static class LobbyScene
 {
-    public static Node Build(Host host)
+    public static Node Build()
     {
         var lobby = new UI_Lobby();
         var bar = new UI_Top { m_UI_Setting = new() };
@@ -14,8 +14,18 @@ static class LobbyScene
         lobby.m_UI_RE = new() { m_UI_Lobby = lobby };
         lobby.m_UI_Transition = new() { m_UI_Lobby = lobby };
 
-        lobby.m_UI_Unit_Info = new() { m_UI_Lobby = lobby, m_UI_Top = bar, m_UI_Unit_New = new() };
-        lobby.m_UI_Shop = new() { m_UI_Lobby = lobby, m_UI_Top = bar, m_UI_Unit_Box_Result = new() };
+        lobby.m_UI_Unit_Info = new()
+        {
+            m_UI_Lobby = lobby,
+            m_UI_Top = bar,
+            m_UI_Unit_New = new(),
+        };
+        lobby.m_UI_Shop = new()
+        {
+            m_UI_Lobby = lobby,
+            m_UI_Top = bar,
+            m_UI_Unit_Box_Result = new(),
+        };
         lobby.m_UI_Training = new() { m_UI_Lobby = lobby, m_UI_Top = bar };
 
         lobby.m_UI_Attendance_Reward = new() { m_UI_Lobby = lobby };

@@ -2,5 +2,5 @@ namespace Musterfield.Scenes;
 
 static class LogoScene
 {
-    public static Node Build(Host host) => new Node("Logo").Holding(Managers.Build(host));
+    public static Node Build() => new Node("Logo").Holding(Managers.Build());
 }

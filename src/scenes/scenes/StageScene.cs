@@ -3,10 +3,15 @@ namespace Musterfield.Scenes;
 /// <summary>The hub of the game: the battlefield, the stage screen, and every screen that it opens.</summary>
 static class StageScene
 {
-    public static Node Build(Host host)
+    public static Node Build()
     {
         var main = new UI_Main();
-        var stage = new Stage { m_UI_Main = main, m_UI_Title = new(), m_Camera_Mgr = new() };
+        var stage = new Stage
+        {
+            m_UI_Main = main,
+            m_UI_Title = new(),
+            m_Camera_Mgr = new(),
+        };
         var bar = new UI_Popup_Top { m_UI_Main = main };
 
         main.m_Stage = stage;
@@ -24,13 +29,24 @@ static class StageScene
         main.m_UI_Tuto_Bonus = new() { m_Stage = stage };
         main.m_UI_Unit_New = new() { m_UI_Main = main };
 
-        main.m_UI_Unit_Info = new() { m_UI_Main = main, m_UI_Popup_Top = bar, m_Stage = stage, m_UI_Unit_New = main.m_UI_Unit_New };
+        main.m_UI_Unit_Info = new()
+        {
+            m_UI_Main = main,
+            m_UI_Popup_Top = bar,
+            m_Stage = stage,
+            m_UI_Unit_New = main.m_UI_Unit_New,
+        };
         main.m_UI_Unit_List = new() { m_UI_Main = main };
         main.m_UI_ES = new() { m_UI_Main = main };
         main.m_UI_Unit_UnPack = new() { m_UI_Main = main };
         main.m_UI_Unit_UnPack_Info = new();
 
-        main.m_UI_Shop = new() { m_UI_Main = main, m_UI_Popup_Top = bar, m_UI_Unit_Box_Result = new() };
+        main.m_UI_Shop = new()
+        {
+            m_UI_Main = main,
+            m_UI_Popup_Top = bar,
+            m_UI_Unit_Box_Result = new(),
+        };
         main.m_UI_Training = new() { m_UI_Main = main, m_UI_Popup_Top = bar };
 
         main.m_UI_Gold_Pig = new() { m_UI_Main = main };

@@ -120,7 +120,19 @@ public static class Art
     public static readonly Sprite FxRuneCircle = Svg("fx_rune_circle", 256, 256);
 
     /// <summary>Indexed by <see cref="REWARD_TYPE"/>.</summary>
-    public static readonly Sprite[] Rewards = [Gold, Jewel, Fragment, Crystal, CriticalAttackRate, CriticalAttack, CriticalDefenceRate, CriticalDefence, StampNormal, StampSpecial];
+    public static readonly Sprite[] Rewards =
+    [
+        Gold,
+        Jewel,
+        Fragment,
+        Crystal,
+        CriticalAttackRate,
+        CriticalAttack,
+        CriticalDefenceRate,
+        CriticalDefence,
+        StampNormal,
+        StampSpecial,
+    ];
 
     public static Sprite Of(REWARD_TYPE reward) => Rewards[(int)reward];
 

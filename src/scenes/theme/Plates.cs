@@ -83,11 +83,16 @@ public static class Plates
         return VectorSprite.FromMarkup(
             $"""
             <linearGradient id="g" x2="0" y2="1"><stop stop-color="{tone.Light}"/><stop offset="1" stop-color="{tone.Face}"/></linearGradient>
-            <rect y="{Shadow}" width="{width}" height="{height - Shadow}" rx="{radius}" fill="{Palette.Ink}" opacity=".28"/>
+            <rect y="{Shadow}" width="{width}" height="{height
+                - Shadow}" rx="{radius}" fill="{Palette.Ink}" opacity=".28"/>
             <rect width="{width}" height="{height - Shadow}" rx="{radius}" fill="{Palette.Ink}"/>
-            <rect x="{Line}" y="{Line}" width="{width - 2 * Line}" height="{inner}" rx="{radius - Line}" fill="{tone.Deep}"/>
-            <rect x="{Line}" y="{Line}" width="{width - 2 * Line}" height="{inner - lip}" rx="{radius - Line}" fill="url(#g)"/>
-            <rect x="{Line + radius * 0.36f}" y="{Line + 4}" width="{width - 2 * Line - radius * 0.72f}" height="{shine}" rx="{shine / 2}" fill="#fff" opacity="{gloss}"/>
+            <rect x="{Line}" y="{Line}" width="{width - 2 * Line}" height="{inner}" rx="{radius
+                - Line}" fill="{tone.Deep}"/>
+            <rect x="{Line}" y="{Line}" width="{width - 2 * Line}" height="{inner - lip}" rx="{radius
+                - Line}" fill="url(#g)"/>
+            <rect x="{Line + radius * 0.36f}" y="{Line + 4}" width="{width
+                - 2 * Line
+                - radius * 0.72f}" height="{shine}" rx="{shine / 2}" fill="#fff" opacity="{gloss}"/>
             """,
             width,
             height,

@@ -8,7 +8,8 @@ public static class Moving
         public Node PoppingIn(float seconds = 0.24f) =>
             node.Playing(seconds, loops: false, (look, t) => look.Zoom = 0.72f + 0.28f * Ease.Overshoot(t));
 
-        public Node FadingIn(float seconds = 0.14f) => node.Playing(seconds, loops: false, (look, t) => look.Opacity = t);
+        public Node FadingIn(float seconds = 0.14f) =>
+            node.Playing(seconds, loops: false, (look, t) => look.Opacity = t);
 
         public Node Pulsing(float swell = 0.06f, float seconds = 1.1f) =>
             node.Playing(seconds, loops: true, (look, t) => look.Zoom = 1 + swell * Ease.Hump(t));

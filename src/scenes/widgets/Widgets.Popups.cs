@@ -20,7 +20,10 @@ public static partial class Widgets
     {
         var popup = Plate("Popup", Plates.Frame, width, height)
             .PoppingIn()
-            .Holding(Plate("Sheet", Plates.Parchment).Fill(20, 62, 20, 34), Ribbon("Title", titleKey, width - 170).Top(-44));
+            .Holding(
+                Plate("Sheet", Plates.Parchment).Fill(20, 62, 20, 34),
+                Ribbon("Title", titleKey, width - 170).Top(-44)
+            );
         return close is null ? popup : popup.Holding(CloseButton(close).TopRight(-10, -24));
     }
 

@@ -42,7 +42,8 @@ public static partial class Widgets
     public static Node Wash(string name, Color color) => Holder(name).With(new Picture { Tint = color });
 
     /// <summary>The text of a key, in the player's language.</summary>
-    public static Node Words(string name, string key, TextStyle style) => Words(name, new Util_Localization(key), style);
+    public static Node Words(string name, string key, TextStyle style) =>
+        Words(name, new Util_Localization(key), style);
 
     /// <summary>A text with numbers in it, kept up by one of the localised text components.</summary>
     public static Node Words(string name, Component text, TextStyle style) => Readout(name, style).With(text);
@@ -55,7 +56,10 @@ public static partial class Widgets
     public static Node Counter(string name, Sprite icon, float width, string labelName = LabelName) =>
         Plate(name, Plates.Pill, width, 48)
             .Tinted(Color.White.WithAlpha(0.8f))
-            .Holding(Icon("IMG_Icon", icon, 58).Left(-14), Readout(labelName, Fonts.Amount.Sized(27), "0").Fill(46, 4, 14, 4));
+            .Holding(
+                Icon("IMG_Icon", icon, 58).Left(-14),
+                Readout(labelName, Fonts.Amount.Sized(27), "0").Fill(46, 4, 14, 4)
+            );
 
     /// <summary>A track with a filling that a behaviour sets through <see cref="Picture.Fill"/>.</summary>
     public static Node Gauge(string name, string fillName, Tone tone, float width, float height = 40) =>

@@ -12,5 +12,6 @@ public sealed class RecordedLog : ILog
 
     public void Error(string line) => Errors.Add(line);
 
-    public void Fault(string where, Exception error) => Faults.Add(new PlayException($"{where}: {error.Message}", error));
+    public void Fault(string where, Exception error) =>
+        Faults.Add(new PlayException($"{where}: {error.Message}", error));
 }

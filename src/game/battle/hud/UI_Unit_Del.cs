@@ -2,5 +2,5 @@ namespace Musterfield.Game;
 
 public sealed class UI_Unit_Del : UI_Popup
 {
-public Stage m_Stage = null!;
+    public Stage m_Stage = null!;
 }

@@ -2,5 +2,5 @@ namespace Musterfield.Game;
 
 public sealed class UI_Result_Defeat : Component
 {
-public void Result_Defeat_Open() { }
+    public void Result_Defeat_Open() { }
 }

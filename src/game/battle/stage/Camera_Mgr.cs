@@ -2,6 +2,7 @@ namespace Musterfield.Game;
 
 public sealed class Camera_Mgr : Component
 {
-public void Camera_Mode_Battle() { }
-public void Camera_Mode_Result() { }
+    public void Camera_Mode_Battle() { }
+
+    public void Camera_Mode_Result() { }
 }

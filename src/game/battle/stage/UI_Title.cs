@@ -1,6 +1,3 @@
 namespace Musterfield.Game;
 
-public sealed class UI_Title : Component
-{
-
-}
+public sealed class UI_Title : Component { }

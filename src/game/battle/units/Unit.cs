@@ -1,6 +1,18 @@
 namespace Musterfield.Game;
 
-public enum UNIT_ACTION { NONE, IDLE, WALK, TRUN, ATTACK, ATTACK_DELAY, HIT, DEATH, PICK, WARP }
+public enum UNIT_ACTION
+{
+    NONE,
+    IDLE,
+    WALK,
+    TRUN,
+    ATTACK,
+    ATTACK_DELAY,
+    HIT,
+    DEATH,
+    PICK,
+    WARP,
+}
 
 public sealed class Unit_Ablilty;
 
@@ -8,5 +20,5 @@ public sealed class Unit_Mgr : Component;
 
 public sealed class Unit : Component
 {
-public Unit_Grade_Info Get_UGI() => null!;
+    public Unit_Grade_Info Get_UGI() => null!;
 }

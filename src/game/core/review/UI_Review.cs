@@ -2,5 +2,5 @@ namespace Musterfield.Game;
 
 public sealed class UI_Review : UI_Shared_Popup
 {
-public void Open_UI_Review() { }
+    public void Open_UI_Review() { }
 }

@@ -2,5 +2,5 @@ namespace Musterfield.Game;
 
 public sealed class UI_Top : UI_Currency_Bar
 {
-public UI_Setting m_UI_Setting = null!;
+    public UI_Setting m_UI_Setting = null!;
 }

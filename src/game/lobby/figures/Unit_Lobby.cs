@@ -2,5 +2,5 @@ namespace Musterfield.Game;
 
 public sealed class Unit_Lobby : Component
 {
-public void Target_Hit() { }
+    public void Target_Hit() { }
 }

@@ -2,6 +2,7 @@ namespace Musterfield.Game;
 
 public sealed class UI_Main_Menu : Component
 {
-public void CHK_RedDot_Unit_Upgrade() { }
-public void CHK_RedDot_Shop() { }
+    public void CHK_RedDot_Unit_Upgrade() { }
+
+    public void CHK_RedDot_Shop() { }
 }

@@ -1,6 +1,3 @@
 namespace Musterfield.Game;
 
-public sealed class UI_Setting : UI_Popup
-{
-
-}
+public sealed class UI_Setting : UI_Popup { }

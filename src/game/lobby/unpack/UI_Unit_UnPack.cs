@@ -2,5 +2,5 @@ namespace Musterfield.Game;
 
 public sealed class UI_Unit_UnPack : UI_Popup
 {
-public UI_Main m_UI_Main = null!;
+    public UI_Main m_UI_Main = null!;
 }

@@ -2,5 +2,5 @@ namespace Musterfield.Game;
 
 public sealed class UI_Battle_Speed : UI_Shared_Popup
 {
-public void Open_UI_Battle_Speed() { }
+    public void Open_UI_Battle_Speed() { }
 }

@@ -2,5 +2,5 @@ namespace Musterfield.Game;
 
 public sealed class UI_Bonus : Component
 {
-public void On_Bonus() { }
+    public void On_Bonus() { }
 }

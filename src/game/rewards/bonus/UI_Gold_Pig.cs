@@ -2,5 +2,5 @@ namespace Musterfield.Game;
 
 public sealed class UI_Gold_Pig : UI_Shared_Popup
 {
-public void Open_UI_Gold_Pig() { }
+    public void Open_UI_Gold_Pig() { }
 }

@@ -2,5 +2,5 @@ namespace Musterfield.Game;
 
 public sealed class UI_Product : UI_Shared_Popup
 {
-public void Open_UI_Product() { }
+    public void Open_UI_Product() { }
 }

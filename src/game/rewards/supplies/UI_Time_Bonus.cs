@@ -2,7 +2,9 @@ namespace Musterfield.Game;
 
 public sealed class UI_Time_Bonus : UI_Shared_Popup
 {
-public Node? m_TF_TreasureChest;
-public void Open_UI_Time_Bonus() { }
-public bool Is_OK() => false;
+    public Node? m_TF_TreasureChest;
+
+    public void Open_UI_Time_Bonus() { }
+
+    public bool Is_OK() => false;
 }

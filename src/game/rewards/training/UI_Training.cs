@@ -1,9 +1,15 @@
 namespace Musterfield.Game;
 
-public enum REDDOT_TRAINING_TYPE { MAIN, TAB, BTN }
+public enum REDDOT_TRAINING_TYPE
+{
+    MAIN,
+    TAB,
+    BTN,
+}
 
 public sealed class UI_Training : UI_Page
 {
-public void Open_UI_Training() { }
-public bool CHK_Training_RedDot(REDDOT_TRAINING_TYPE RTT) => false;
+    public void Open_UI_Training() { }
+
+    public bool CHK_Training_RedDot(REDDOT_TRAINING_TYPE RTT) => false;
 }

@@ -2,5 +2,5 @@ namespace Musterfield.Scenes;
 
 static class LobbyBarLayout
 {
-public static Node Build(UI_Top screen) => Modal(screen);
+    public static Node Build(UI_Top screen) => Modal(screen);
 }

@@ -2,5 +2,5 @@ namespace Musterfield.Scenes;
 
 static class ReviewLayout
 {
-public static Node Build(UI_Review screen) => Modal(screen);
+    public static Node Build(UI_Review screen) => Modal(screen);
 }

@@ -2,5 +2,5 @@ namespace Musterfield.Scenes;
 
 static class SettingsLayout
 {
-public static Node Build(UI_Setting screen) => Modal(screen);
+    public static Node Build(UI_Setting screen) => Modal(screen);
 }

@@ -2,5 +2,5 @@ namespace Musterfield.Scenes;
 
 static class TransitionLayout
 {
-public static Node Build(UI_Transition screen) => Modal(screen);
+    public static Node Build(UI_Transition screen) => Modal(screen);
 }

@@ -2,5 +2,5 @@ namespace Musterfield.Scenes;
 
 static class LobbyLayout
 {
-public static Node Build(UI_Lobby screen) => Modal(screen);
+    public static Node Build(UI_Lobby screen) => Modal(screen);
 }

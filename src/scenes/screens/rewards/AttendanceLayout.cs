@@ -2,5 +2,5 @@ namespace Musterfield.Scenes;
 
 static class AttendanceLayout
 {
-public static Node Build(UI_Attendance_Reward screen) => Modal(screen);
+    public static Node Build(UI_Attendance_Reward screen) => Modal(screen);
 }

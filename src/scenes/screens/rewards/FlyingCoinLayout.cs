@@ -2,5 +2,5 @@ namespace Musterfield.Scenes;
 
 static class FlyingCoinLayout
 {
-public static Node Build(UI_Bonus screen) => Modal(screen);
+    public static Node Build(UI_Bonus screen) => Modal(screen);
 }

@@ -2,5 +2,5 @@ namespace Musterfield.Scenes;
 
 static class ProductLayout
 {
-public static Node Build(UI_Product screen) => Modal(screen);
+    public static Node Build(UI_Product screen) => Modal(screen);
 }

@@ -2,5 +2,5 @@ namespace Musterfield.Scenes;
 
 static class ShopLayout
 {
-public static Node Build(UI_Shop screen) => Modal(screen);
+    public static Node Build(UI_Shop screen) => Modal(screen);
 }

@@ -2,5 +2,5 @@ namespace Musterfield.Scenes;
 
 static class PauseLayout
 {
-public static Node Build(UI_Pause screen) => Modal(screen);
+    public static Node Build(UI_Pause screen) => Modal(screen);
 }

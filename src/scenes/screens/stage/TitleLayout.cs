@@ -2,5 +2,5 @@ namespace Musterfield.Scenes;
 
 static class TitleLayout
 {
-public static Node Build(UI_Title screen) => Modal(screen);
+    public static Node Build(UI_Title screen) => Modal(screen);
 }

@@ -2,5 +2,5 @@ namespace Musterfield.Scenes;
 
 static class TrainingLayout
 {
-public static Node Build(UI_Training screen) => Modal(screen);
+    public static Node Build(UI_Training screen) => Modal(screen);
 }

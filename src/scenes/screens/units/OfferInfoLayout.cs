@@ -2,5 +2,5 @@ namespace Musterfield.Scenes;
 
 static class OfferInfoLayout
 {
-public static Node Build(UI_Unit_UnPack_Info screen) => Modal(screen);
+    public static Node Build(UI_Unit_UnPack_Info screen) => Modal(screen);
 }

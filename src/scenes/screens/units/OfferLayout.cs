@@ -2,5 +2,5 @@ namespace Musterfield.Scenes;
 
 static class OfferLayout
 {
-public static Node Build(UI_Unit_UnPack screen) => Modal(screen);
+    public static Node Build(UI_Unit_UnPack screen) => Modal(screen);
 }
