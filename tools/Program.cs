@@ -5,7 +5,7 @@ public sealed record Verb(string Name, string Usage, string Summary, Func<Argume
 
 public static class Program
 {
-    static readonly Verb[] Verbs = [ContentVerb.Verb];
+    static readonly Verb[] Verbs = [ContentVerb.Verb, GalleryVerb.Verb];
 
     public static int Main(string[] args)
     {
@@ -25,6 +25,11 @@ public static class Program
         {
             Console.Error.WriteLine($"{error.Message}\nusage: ./dev {chosen.Name} {chosen.Usage}");
             return 2;
+        }
+        catch (FatalException error)
+        {
+            Console.Error.WriteLine(error.Message);
+            return 1;
         }
     }
 }
