@@ -34,4 +34,7 @@ public interface IDevice
     string Version { get; }
 
     bool IsOnline { get; }
+
+    /// <summary>Online through mobile data, rather than a local network.</summary>
+    bool IsOnMobileData { get; }
 }

@@ -42,7 +42,8 @@ public static class DataFolderExtensions
         }
     }
 
-    internal static bool TryWrite(this IDataFolder folder, string name, ReadOnlySpan<byte> bytes, ILog log)
+    /// <summary>A failure is logged, and leaves the old file.</summary>
+    public static bool TryWrite(this IDataFolder folder, string name, ReadOnlySpan<byte> bytes, ILog log)
     {
         try
         {

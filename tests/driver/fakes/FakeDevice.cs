@@ -9,6 +9,8 @@ public sealed class FakeDevice : IDevice
     public string Version { get; set; } = "1.0.0";
 
     public bool IsOnline { get; set; }
+
+    public bool IsOnMobileData { get; set; }
 }
 
 public sealed class FakeVibrator : IVibrator

@@ -6,12 +6,16 @@ public sealed record SentRequest(string Address, IReadOnlyList<(string Name, str
 public sealed class FakeWeb(Outbox outbox) : IWeb
 {
     readonly Queue<TaskCompletionSource<WebReply>> _unanswered = new();
+    readonly List<Task> _passedOn = [];
 
     /// <summary>The requests that would have left the device.</summary>
     public List<SentRequest> Requests { get; } = [];
 
     /// <summary>What requests get before the next frame. With null they wait for <see cref="Finish"/>.</summary>
     public WebReply? Next { get; set; } = new("The network is unreachable.");
+
+    /// <summary>A real client to pass requests on to, in place of <see cref="Next"/>.</summary>
+    public IWeb? Network { get; set; }
 
     public Task<WebReply> Get(string address, TimeSpan timeout) => Send(new(address, null, timeout));
 
@@ -21,12 +25,22 @@ public sealed class FakeWeb(Outbox outbox) : IWeb
     /// <summary>Answers the oldest request that is waiting.</summary>
     public void Finish(WebReply reply) => _unanswered.Dequeue().SetResult(reply);
 
+    /// <summary>Blocks until <see cref="Network"/> has ended every request, since played time runs far ahead of it.</summary>
+    public void AwaitNetwork() => Task.WaitAll(_passedOn);
+
     Task<WebReply> Send(SentRequest request)
     {
         if (WebAddress.Parse(request.Address) is null)
             return Task.FromResult(new WebReply("Not a web address."));
 
         Requests.Add(request);
+        if (Network is { } network)
+        {
+            var (address, form, timeout) = request;
+            var answer = form is null ? network.Get(address, timeout) : network.Post(address, form, timeout);
+            _passedOn.Add(answer);
+            return answer;
+        }
         if (Next is { } reply)
             return outbox.Answer(reply);
         var source = new TaskCompletionSource<WebReply>();

@@ -6,6 +6,7 @@ namespace Musterfield.Game;
 public sealed partial class Game_Event
 {
     const int LAST_MARKED_DAY = 7;
+    const string INSTALL_DAY_CODE = "lb8";
 
     DateTime m_Time_Curr;
     int m_Install_Year;
@@ -54,5 +55,9 @@ public sealed partial class Game_Event
 
         Send_Event_FB_EX($"Z_{install.Day:D2}_Day{day}");
         Settings.Set(marker, 1);
+
+        var stageLog = Sole<kdStageLogMng>.Live;
+        stageLog?.Stage(1, day == 0 ? INSTALL_DAY_CODE : $"lb{day}", 1);
+        stageLog?.SendServer();
     }
 }
