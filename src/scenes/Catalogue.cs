@@ -37,6 +37,8 @@ public sealed class Catalogue : ICatalogue
             [Scene_Name.STAGE] = StageScene.Build,
             [Scene_Name.LOBBY] = LobbyScene.Build,
         };
+        foreach (int index in Enumerable.Range(0, Backgrounds.Count))
+            scenes[Backgrounds.SceneName(index)] = () => Backgrounds.Build(index);
         return scenes;
     }
 
