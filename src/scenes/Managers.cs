@@ -23,7 +23,14 @@ static class Managers
             CONTENT_OPEN_STAGE_SHOP = 10,
             CONTENT_OPEN_GOLD_PIG = 15,
             REWARD_IMG = Art.Rewards,
+            UNIT_IMG_MELEE = ByGrade(UnitPictures.Portrait, UNIT_TYPE.UNIT_MELEE),
+            UNIT_IMG_RANGE = ByGrade(UnitPictures.Portrait, UNIT_TYPE.UNIT_RANGE),
+            UNIT_FACE_MELEE = ByGrade(UnitPictures.Face, UNIT_TYPE.UNIT_MELEE),
+            UNIT_FACE_RANGE = ByGrade(UnitPictures.Face, UNIT_TYPE.UNIT_RANGE),
         };
+
+    static Sprite[] ByGrade(Func<UNIT_TYPE, int, Sprite> picture, UNIT_TYPE type) =>
+        [.. Enumerable.Range(0, UnitModels.Grades).Select(grade => picture(type, grade))];
 
     static Node Audio()
     {

@@ -1,6 +1,6 @@
 namespace Musterfield.Scenes;
 
-public sealed partial class MeshBuilder
+public partial class MeshBuilder
 {
     /// <summary>A box about its middle: 12 triangles, or 44 with its edges rounded off by <paramref name="round"/>.</summary>
     public Shape Box(Paint paint, Xyz at, Xyz size, double round = 0) =>

@@ -4,7 +4,7 @@ namespace Musterfield.Scenes;
 /// Composes one indexed mesh from simple shapes. Every shape takes its paint, then where it goes, then its size;
 /// y is up and +z is the front.
 /// </summary>
-public sealed partial class MeshBuilder
+public partial class MeshBuilder
 {
     internal static readonly Matrix4x4 Mirror = Matrix4x4.CreateScale(-1, 1, 1);
 
