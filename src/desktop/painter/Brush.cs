@@ -9,7 +9,8 @@ sealed class Brush : IDisposable
     const float Steps = 85;
     const int MostFilters = 4096;
 
-    static readonly Vector3 Luminance = new(0.3f, 0.59f, 0.11f);
+    /// <summary>How much each channel counts towards grey. It adds up to less than 1, so greyed things dim too.</summary>
+    static readonly Vector3 Luminance = new(0.26f, 0.5f, 0.1f);
 
     readonly SKPaint _paint = new();
     readonly Dictionary<(Vector3 Gain, bool Greyed), SKColorFilter> _filters = [];

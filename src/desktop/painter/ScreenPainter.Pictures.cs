@@ -41,7 +41,7 @@ public sealed partial class ScreenPainter
 
     void PaintTiles(SKCanvas canvas, in Placement place, Picture picture, Sprite sprite, SKPaint paint)
     {
-        var raster = _sprites.At(sprite, sprite.Size * place.Density);
+        var raster = _sprites.Exactly(sprite, sprite.Size * place.Density);
         if (ImageOf(raster, sprite, picture) is not { } tile)
             return;
 

@@ -52,6 +52,9 @@ public sealed partial class ScreenPainter : IDisposable
         _labels.EndFrame(density);
     }
 
+    /// <summary>Says that the next frame is a still, which has nothing to do with the last one.</summary>
+    public void Cut() => _sprites.Cut();
+
     public void Dispose()
     {
         _sprites.Dispose();

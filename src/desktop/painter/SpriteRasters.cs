@@ -11,6 +11,7 @@ sealed class SpriteRasters(Func<Sprite, SKSizeI, SKImage?> rasterise, GRContext?
     List<(Sprite Sprite, SKSizeI Size)> _newNow = [];
     List<(Sprite Sprite, SKSizeI Size)> _newBefore = [];
 
+    /// <summary>The exact size, unless it is changing from frame to frame.</summary>
     public Raster At(Sprite sprite, Vector2 pixels)
     {
         var size = Capped(pixels);
@@ -18,17 +19,26 @@ sealed class SpriteRasters(Func<Sprite, SKSizeI, SKImage?> rasterise, GRContext?
             return raster;
 
         _newNow.Add((sprite, size));
-        return IsBeingResized(sprite, size) ? AtLeast(sprite, pixels) : Make(sprite, size);
+        return IsBeingResized(sprite, size) ? AtLeast(sprite, pixels) : Exactly(sprite, pixels);
     }
 
     /// <summary>For a size that changes all the time: the next of a few fixed ones.</summary>
     public Raster AtLeast(Sprite sprite, Vector2 pixels)
     {
-        var size = Capped(new Vector2(Step(pixels.X), Step(pixels.Y)));
-        return _cache.TryGet((sprite, size.Width, size.Height), out var raster) ? raster : Make(sprite, size);
+        return Exactly(sprite, new Vector2(Step(pixels.X), Step(pixels.Y)));
 
         static float Step(float side) => BitOperations.RoundUpToPowerOf2((uint)Math.Clamp(side, 16, LongestSide));
     }
+
+    public Raster Exactly(Sprite sprite, Vector2 pixels)
+    {
+        var size = Capped(pixels);
+        var key = (sprite, size.Width, size.Height);
+        return _cache.TryGet(key, out var raster) ? raster : _cache.Add(key, new Raster(rasterise(sprite, size)));
+    }
+
+    /// <summary>The next frame does not follow from the last, so nothing in it counts as being resized.</summary>
+    public void Cut() => _newBefore.Clear();
 
     public void EndFrame(float density)
     {
@@ -41,9 +51,6 @@ sealed class SpriteRasters(Func<Sprite, SKSizeI, SKImage?> rasterise, GRContext?
 
     static SKSizeI Capped(Vector2 pixels) =>
         Pixels.Whole(pixels * Math.Min(LongestSide / Math.Max(pixels.X, pixels.Y), 1));
-
-    Raster Make(Sprite sprite, SKSizeI size) =>
-        _cache.Add((sprite, size.Width, size.Height), new Raster(rasterise(sprite, size)));
 
     /// <summary>The last frame asked for a new size of this sprite too, but not for this one.</summary>
     bool IsBeingResized(Sprite sprite, SKSizeI size)

@@ -52,6 +52,7 @@ public sealed class FrameRenderer : IDisposable
         _pictureBuffer ??= new PictureBuffer(_gl);
         bool multisampled = _world.Multisamples;
         _world.Multisamples = true;
+        _painter.Cut();
         Draw(engine, _pictureBuffer.Target, faults);
         _world.Multisamples = multisampled;
 

@@ -48,6 +48,9 @@ public sealed unsafe class GameWindow : IDisposable
 
     public GL GL { get; }
 
+    /// <summary>The name of the graphics card, or of the software that stands in for one.</summary>
+    public string Renderer => GL.GetStringS(StringName.Renderer);
+
     /// <summary>The window's own pixels.</summary>
     public FrameTarget Target
     {

@@ -108,7 +108,13 @@ sealed class LabelPainter(Brush brush, GRContext? context) : IDisposable
             TextFit.Baseline(style, size, figures.CapHeight, toLastLine: 0, box.Y * density)
         );
         if (style.Outline > 0)
+        {
+            // Outlines overlap each other and show through fading faces, so they fade sooner.
+            var color = paint.ColorF;
+            paint.ColorF = color.WithAlpha(color.Alpha * color.Alpha * color.Alpha);
             strip.DrawOutlines(canvas, label.Text, pen, paint);
+            paint.ColorF = color;
+        }
         strip.DrawFaces(canvas, label.Text, pen, paint);
         return fitted;
     }

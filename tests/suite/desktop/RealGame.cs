@@ -1,0 +1,121 @@
+using System.Diagnostics;
+using Musterfield.Desktop;
+using Musterfield.Tools;
+
+namespace Musterfield.Tests;
+
+/// <summary>The shipped program in a process of its own, with its own display and data folder.</summary>
+sealed class RealGame : IDisposable
+{
+    static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
+
+    readonly VirtualDisplay _display = new();
+    readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("musterfield-");
+    Process? _process;
+    string? _window;
+
+    public string DataFolder => _folder.FullName;
+
+    public string Log =>
+        Path.Join(DataFolder, FileLog.FileName) is var file && File.Exists(file) ? File.ReadAllText(file) : "";
+
+    /// <summary>Starts the game, and waits until its first frame is on the display.</summary>
+    public RealGame Start(params string[] options)
+    {
+        int earlierStarts = Starts;
+        _process?.Dispose();
+        _process = Launch(_display.Name, options);
+        WaitUntil(() => Starts > earlierStarts);
+        _window = Send("search", "--name", GameWindow.Title).Trim();
+        Send("windowfocus", _window);
+        return this;
+    }
+
+    /// <summary>Runs another copy, which is expected to end by itself.</summary>
+    public (int ExitCode, string Output, string Errors) RunToEnd(bool hasDisplay, params string[] options)
+    {
+        using var process = Launch(hasDisplay ? _display.Name : null, options);
+        return (ExitCodeOf(process), process.StandardOutput.ReadToEnd(), process.StandardError.ReadToEnd());
+    }
+
+    /// <summary>Clicks at a point of the game's screen, y up.</summary>
+    public void Click(Vector2 point)
+    {
+        MoveTo(point);
+        Send("click", "1");
+    }
+
+    public void MoveTo(Vector2 point)
+    {
+        string[] size = Send("getwindowgeometry", _window!).Split(' ')[^1].Split('x');
+        var pixel = Vector2.Transform(point, new FrameTarget(0, int.Parse(size[0]), int.Parse(size[1])).ToPixels);
+        Send("mousemove", "--window", _window!, $"{(int)pixel.X}", $"{(int)pixel.Y}");
+    }
+
+    /// <summary>Runs an xdotool command on the game's window, such as "windowunmap".</summary>
+    public void SendToWindow(string command, params string[] values) => Send([command, _window!, .. values]);
+
+    /// <summary>Runs xdotool on the game's display, and returns what it prints.</summary>
+    public string Send(params string[] command)
+    {
+        var start = new ProcessStartInfo("xdotool", command) { RedirectStandardOutput = true };
+        start.Environment["DISPLAY"] = _display.Name;
+        using var tool = Process.Start(start)!;
+        Assert.Equal(0, ExitCodeOf(tool));
+        return tool.StandardOutput.ReadToEnd();
+    }
+
+    public void WaitUntil(Func<bool> condition)
+    {
+        for (var waited = Stopwatch.StartNew(); !condition(); Thread.Sleep(50))
+        {
+            if (_process!.HasExited)
+                Assert.Fail($"The game ended: {_process.StandardError.ReadToEnd()}\n{Log}");
+            Assert.True(waited.Elapsed < Patience, $"The game did not get there.\n{Log}");
+        }
+    }
+
+    /// <summary>Sends SIGTERM, and returns the exit code.</summary>
+    public int Terminate()
+    {
+        _process!.Terminate();
+        return WaitForExit();
+    }
+
+    public int WaitForExit() => ExitCodeOf(_process!);
+
+    public void Dispose()
+    {
+        _process?.Kill();
+        _process?.WaitForExit();
+        _process?.Dispose();
+        _display.Dispose();
+        _folder.Delete(recursive: true);
+    }
+
+    int Starts => Log.AsSpan().Count(MainLoop.StartLine);
+
+    static int ExitCodeOf(Process process)
+    {
+        if (process.WaitForExit(Patience))
+            return process.ExitCode;
+        process.Kill();
+        throw new TimeoutException($"{process.StartInfo.FileName} did not end.");
+    }
+
+    Process Launch(string? display, string[] options)
+    {
+        string[] folder = options.Contains("--data-dir") ? [] : ["--data-dir", DataFolder];
+        var start = new ProcessStartInfo("dotnet", [typeof(GameWindow).Assembly.Location, .. folder, .. options])
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
+        start.Environment["DISPLAY"] = display;
+        start.Environment["SDL_VIDEO_DRIVER"] = display is null ? null : "x11";
+        start.Environment["SDL_AUDIO_DRIVER"] = "dummy";
+        start.Environment["XDG_RUNTIME_DIR"] = DataFolder;
+        start.Environment.Remove("WAYLAND_DISPLAY");
+        return Process.Start(start)!;
+    }
+}
