@@ -3,17 +3,27 @@ namespace Musterfield.Scenes;
 /// <summary>The managers that wake with the logo and live until the game quits, in the order in which they wake.</summary>
 static class Managers
 {
-    public static Node Build() =>
-        new Node("Managers").Holding(
-            Own(new Game_Data()),
-            new Node("Game_Setting")
-                .With(new KeptAcrossScenes())
-                .With(Tuning())
-                .With(new Game_Language())
-                .With(new Game_Event()),
-            Audio(),
-            Own(new Game_Advert())
-        );
+    public static Node Build()
+    {
+        var advert = new Game_Advert();
+        var stageLog = new kdStageLogMng();
+        return new Node("Managers")
+            .With(new ServiceAccounts(advert, stageLog))
+            .Holding(
+                Own(new Game_Data()),
+                new Node("Game_Setting")
+                    .With(new KeptAcrossScenes())
+                    .With(Tuning())
+                    .With(new Game_Language())
+                    .With(new Game_Event())
+                    .With(new Event_Attribution())
+                    .With(new Event_Analytics()),
+                Audio(),
+                Own(advert),
+                Own(stageLog),
+                Own(new Game_Notification())
+            );
+    }
 
     static Game_Setting Tuning() =>
         new()
@@ -43,6 +53,21 @@ static class Managers
     }
 
     static Node Own(Component manager) => new Node(manager.GetType().Name).With(manager);
+
+    /// <summary>Hands the player's keys and addresses to the managers below it, which wake after it.</summary>
+    sealed class ServiceAccounts(Game_Advert advert, kdStageLogMng stageLog) : Component
+    {
+        protected override void OnWake()
+        {
+            var settings = Services.Settings;
+            advert.m_APPKEY = settings.AdvertKey;
+            stageLog.ServerUrl = settings.StageLogAddress;
+
+            // The placeholder id is logged as an error, which it is only when there is a server to send it to.
+            if (settings.StageLogAppId != "" || settings.StageLogAddress == "")
+                stageLog.AppID = settings.StageLogAppId;
+        }
+    }
 
     sealed class KeptAcrossScenes : Component
     {

@@ -1,7 +1,7 @@
 namespace Musterfield.Game;
 
 /// <summary>Starts the attribution service, once consent is settled.</summary>
-public sealed class Event_Attribution(string developerKey) : Component, IConversionListener
+public sealed class Event_Attribution : Component, IConversionListener
 {
     protected override void OnFirstFrame() => Run(Start_Service());
 
@@ -20,7 +20,7 @@ public sealed class Event_Attribution(string developerKey) : Component, IConvers
         while (!Consent.Is_Settled(Services.Device, Settings))
             yield return Wait.Frame;
 
-        Services.Attribution.Initialise(developerKey, appId: "", this);
+        Services.Attribution.Initialise(Services.Settings.AttributionKey, appId: "", this);
         Services.Attribution.Start();
     }
 }
