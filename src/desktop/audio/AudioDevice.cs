@@ -24,6 +24,7 @@ public sealed unsafe class AudioDevice : IAudioOutput, IDisposable
 
     public static AudioDevice Open(IAssetSource assets, ILog log)
     {
+        AlsaMessages.Silence();
         var device = new AudioDevice();
         if (device.Connect(new Mixer(assets, log)) is { } failure)
         {

@@ -12,11 +12,11 @@ sealed record AdvertCard(Tone Tone, string TitleKey, string TipKey, Func<Node[]>
 
     static Node[] Merging() =>
         [
-            Badge("Left", Tone.Green, Art.Sword, stars: 1, 170).At(-250, -110).Turned(10).Bobbing(6, 2.3f),
-            Badge("Right", Tone.Green, Art.Sword, stars: 1, 170).At(250, -110).Turned(-10).Bobbing(6, 2.7f),
-            Badge("Merged", Tone.Gold, Art.Swords, stars: 2, 270).At(0, 50).Bobbing(),
-            Icon("Left_Arrow", Art.ArrowRight, 84).At(-156, -60).Turned(30),
-            Icon("Right_Arrow", Art.ArrowLeft, 84).At(156, -60).Turned(-30),
+            Badge("Left", Tone.Green, Art.Sword, stars: 1, 170).At(-240, -130).Turned(10).Bobbing(6, 2.3f),
+            Badge("Right", Tone.Green, Art.Sword, stars: 1, 170).At(240, -130).Turned(-10).Bobbing(6, 2.7f),
+            Badge("Merged", Tone.Gold, Art.Swords, stars: 2, 250).At(0, 90).Bobbing(),
+            Icon("Left_Arrow", Art.ArrowRight, 84).At(-184, 30).Turned(45),
+            Icon("Right_Arrow", Art.ArrowLeft, 84).At(184, 30).Turned(-45),
             Sparkles(),
         ];
 

@@ -40,10 +40,11 @@ public sealed class RealWindowTests : IDisposable
     }
 
     [Fact]
-    public void A_resized_and_then_minimised_game_still_quits_cleanly()
+    public void A_game_that_is_resized_clicked_and_minimised_still_quits_cleanly()
     {
         _game.Start("--scene", "Scene_Stage");
         _game.SendToWindow("windowsize", "900", "500");
+        _game.Click(Screen.Center);
         _game.SendToWindow("windowunmap");
         _game.WaitUntil(() => _game.Log.Contains(DesktopGame.MinimisedLine));
 

@@ -111,7 +111,7 @@ sealed class LabelPainter(Brush brush, GRContext? context) : IDisposable
         {
             // Outlines overlap each other and show through fading faces, so they fade sooner.
             var color = paint.ColorF;
-            paint.ColorF = color.WithAlpha(color.Alpha * color.Alpha * color.Alpha);
+            paint.ColorF = color.WithAlpha(color.Alpha * color.Alpha);
             strip.DrawOutlines(canvas, label.Text, pen, paint);
             paint.ColorF = color;
         }
