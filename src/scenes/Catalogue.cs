@@ -34,6 +34,8 @@ public sealed class Catalogue : ICatalogue
         var scenes = new Dictionary<string, Func<Node>>
         {
             [Scene_Name.LOGO] = LogoScene.Build,
+            [Scene_Name.TERMS] = ConsentScene.Build,
+            [Scene_Name.LOADING] = LoadingScene.Build,
             [Scene_Name.STAGE] = StageScene.Build,
             [Scene_Name.LOBBY] = LobbyScene.Build,
         };

@@ -61,7 +61,9 @@ public sealed class Particles(params Spray[] sprays) : Graphic
     {
         if (!IsPlaying)
             return;
-        _seconds += Time.Delta;
+
+        // The interface stays alive while the game is paused.
+        _seconds += Node.WidgetBox is null ? Time.Delta : Time.RealDelta;
         IsPlaying = Loops || _seconds < _length;
         if (!IsPlaying && HidesWhenDone)
             Node.Hide();

@@ -104,6 +104,8 @@ public static class Art
     public static readonly Sprite VictoryCrest = Svg("victory_crest", 512, 320);
     public static readonly Sprite DefeatCrest = Svg("defeat_crest", 512, 320);
     public static readonly Sprite Emblem = Svg("emblem", 384, 384);
+    public static readonly Sprite TitleLand = Svg("title_land", 720, 1280);
+    public static readonly Sprite Cloud = Svg("cloud", 256, 112);
     public static readonly Sprite Pattern = Svg("pattern", 160, 160);
 
     // White shapes for effects

@@ -1,8 +1,28 @@
 namespace Musterfield.Game;
 
+/// <summary>The starter army that follows the tutorial. However it is closed, the player gets it.</summary>
 public sealed class UI_Tuto_Bonus : UI_Popup
 {
+    public const int RANGE_COUNT = 3;
+    public const int MELEE_COUNT = 2;
+
     public Stage m_Stage = null!;
 
-    public void Open_UI_Tuto_Bonus() { }
+    public void Open_UI_Tuto_Bonus()
+    {
+        Sound.Popup();
+        Node.Show();
+    }
+
+    public void Btn_Get()
+    {
+        Sound.Click();
+        for (int i = 0; i < RANGE_COUNT + MELEE_COUNT; i++)
+            m_Stage.Unit_Add_My(i < RANGE_COUNT ? UNIT_TYPE.UNIT_RANGE : UNIT_TYPE.UNIT_MELEE, 0, bTuto: false);
+        Sound.Play(Def_SOUND.SOUND_UNIT_MERGR);
+        Game_Data.I.Save_Game_Data();
+        Close();
+    }
+
+    public override void Btn_Close() => Btn_Get();
 }

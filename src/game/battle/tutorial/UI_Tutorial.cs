@@ -1,12 +1,127 @@
 namespace Musterfield.Game;
 
-public sealed class UI_Tutorial : Component
+/// <summary>The tutorial's screen, in place of the stage screen: move, buy, merge, fight.</summary>
+public sealed partial class UI_Tutorial : Component
 {
-    public void Set_TUTORIAL_STATE(TUTORIAL_STATE TS) { }
+    const float RESTART_DELAY = 1;
+    const float SLOW_FRAME_RATE = 40;
 
-    public bool Open_Unit_New(UNIT_TYPE UT, int Grade) => false;
+    public Camera_Mgr m_Camera_Mgr = null!;
+    public Stage m_Stage = null!;
+    public UI_Unit_New m_UI_Unit_New = null!;
+    public UI_Hand m_UI_Hand = null!;
+    public UI_Result_Win m_UI_Result_Win = null!;
 
-    public void Set_State_UI(STAGE_STATE SS) { }
+    /// <summary>The cover that hides the scene's opening, and the loading mark on it.</summary>
+    public Group m_CG = null!;
+    public Node m_GO_Loading = null!;
+
+    float m_fTitle_Delay = 1.75f;
+    float m_fFPS_Rate;
+    int m_FPS_Count;
+    bool m_bCHK_FPS;
+
+    protected override void OnWake()
+    {
+        var today = Now;
+        Settings.Set(Setting_Key.INSTALL_YEAR, today.Year);
+        Settings.Set(Setting_Key.INSTALL_MONTH, today.Month);
+        Settings.Set(Setting_Key.INSTALL_DAY, today.Day);
+        Game_Event.I.Game_Event_Init();
+        Game_Setting.I.bTUTORIAL = true;
+        Set_TUTORIAL_STATE(TUTORIAL_STATE.MOVE);
+    }
+
+    protected override void OnFirstFrame()
+    {
+        Game_Audio.I.BGM_Play(Def_BGM.BGM_READY);
+        Engine.Display.FramesPerSecond = 60;
+    }
+
+    protected override void OnFrame()
+    {
+        Fade_Cover();
+        Probe_Frame_Rate();
+    }
+
+    protected override void OnDestroyed() => Game_Setting.I.bTUTORIAL = false;
+
+    public void Btn_Buy_Melee() => Buy(UNIT_TYPE.UNIT_MELEE);
+
+    public void Btn_Buy_Range() => Buy(UNIT_TYPE.UNIT_RANGE);
+
+    public void Btn_Battle()
+    {
+        if (!m_Stage.Can_Battle())
+            return;
+        Game_Audio.I.BGM_Play(Def_BGM.BGM_STAGE);
+        Sound.Play(Def_SOUND.SOUND_BATTLE);
+        m_Stage.Battle_Stage();
+        m_Camera_Mgr.Camera_Mode_Battle();
+        Set_TUTORIAL_STATE(TUTORIAL_STATE.PLAY);
+        Game_Data.I.Save_Game_Data();
+    }
+
+    public void Set_State_UI(STAGE_STATE SS)
+    {
+        if (SS is not (STAGE_STATE.STAGE_WIN or STAGE_STATE.STAGE_DEFEAT))
+            return;
+
+        m_GO_UI_All.Hide();
+        m_Stage.Set_HP_Visible(false);
+        if (SS == STAGE_STATE.STAGE_WIN)
+        {
+            Sound.Play(Def_SOUND.SOUND_UI_WIN);
+            Set_TUTORIAL_STATE(TUTORIAL_STATE.FINISH);
+        }
+        else
+        {
+            Sound.Play(Def_SOUND.SOUND_UI_DEFEAT);
+            After(RESTART_DELAY, Start_Again);
+        }
+    }
 
     public void Refresh_Total_HP(int Enemy_HP, int Enemy_HP_Total, int Army_HP, int Army_HP_Total) { }
+
+    public bool Open_Unit_New(UNIT_TYPE UT, int Grade)
+    {
+        m_UI_Unit_New.Set_Guide(true);
+        return m_UI_Unit_New.Open_UI_Unit_New(UT, Grade);
+    }
+
+    void Buy(UNIT_TYPE UT)
+    {
+        Sound.Click();
+        m_Stage.Unit_Add_My(UT, 0, bTuto: true);
+        Sound.Play(Def_SOUND.SOUND_UNIT_MERGR);
+        Set_TUTORIAL_STATE(TUTORIAL_STATE.MERGE);
+    }
+
+    void Start_Again()
+    {
+        Game_Data.I.Reset_Game_Data_Tutorial();
+        Scenes.Load(Scene_Name.TUTORIAL);
+    }
+
+    void Fade_Cover()
+    {
+        if (m_fTitle_Delay <= 0)
+            return;
+        m_fTitle_Delay -= Time.RealDelta;
+        m_CG.Opacity = m_fTitle_Delay;
+        m_GO_Loading.Shown = m_CG.Node.Shown = m_fTitle_Delay > 0;
+    }
+
+    /// <summary>Lowers the graphics level if the frames up to the merge step were slow.</summary>
+    void Probe_Frame_Rate()
+    {
+        if (m_bCHK_FPS || Time.RealDelta <= 0)
+            return;
+        m_FPS_Count++;
+        m_fFPS_Rate += 1 / Time.RealDelta;
+
+        m_bCHK_FPS = Game_Setting.I.eTUTORIAL_STATE == TUTORIAL_STATE.MERGE;
+        if (m_bCHK_FPS && m_fFPS_Rate / m_FPS_Count < SLOW_FRAME_RATE)
+            Graphic_Level.Set(Engine, Graphic_Level.STANDARD);
+    }
 }

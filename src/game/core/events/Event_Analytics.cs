@@ -10,7 +10,7 @@ public sealed class Event_Analytics : Component
 
     IEnumerable<Wait> Start_Service()
     {
-        while (!Consent.Is_Settled(Services.Device, Settings))
+        while (!Consent.Read(Services.Device, Settings).Is_Complete)
             yield return Wait.Frame;
 
         var status = Services.Analytics.Start();

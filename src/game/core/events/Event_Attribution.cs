@@ -17,7 +17,7 @@ public sealed class Event_Attribution : Component, IConversionListener
 
     IEnumerable<Wait> Start_Service()
     {
-        while (!Consent.Is_Settled(Services.Device, Settings))
+        while (!Consent.Read(Services.Device, Settings).Is_Complete)
             yield return Wait.Frame;
 
         Services.Attribution.Initialise(Services.Settings.AttributionKey, appId: "", this);

@@ -1,6 +1,6 @@
 namespace Musterfield.Game;
 
-public sealed class UI_Lobby : Component
+public sealed partial class UI_Lobby : Component
 {
     public UI_Transition m_UI_Transition = null!;
     public UI_Attendance_Reward m_UI_Attendance_Reward = null!;
