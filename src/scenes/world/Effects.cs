@@ -3,7 +3,8 @@ namespace Musterfield.Scenes;
 /// <summary>Bursts of particles. Each call makes a new component for a node.</summary>
 public static class Effects
 {
-    static readonly Color Gold = Color.Hex(0xFFD84A);
+    static readonly Color Gold = Color.Hex(0xFFC01E);
+ static readonly Color Amber = Color.Hex(0xFF8A14);
     static readonly Color Cream = Color.Hex(0xFFF8DC);
     static readonly Color[] Party =
     [
@@ -21,7 +22,7 @@ public static class Effects
             Art.FxRuneCircle,
             1,
             0.7f,
-            (age, _) => new(new(0, 0.12f, 0), 5.6f * Ease.Overshoot(age * 3), Fading(Gold, age), age * 90)
+            (age, _) => new(new(0, 0.12f, 0), 5.6f * Ease.Overshoot(age * 3), Fading(Amber, age), age * 90)
         )
         {
             LiesFlat = true,
@@ -43,9 +44,7 @@ public static class Effects
             (age, luck) =>
                 new(
                     Round(luck.X) * 1.7f + Vector3.UnitY * (0.8f + 5.5f * age * (0.5f + luck.Y)),
-                    2.8f * Ease.Hump(age),
-                    Cream,
-                    90
+                    2.8f * Ease.Hump(age), Color.White, 90
                 )
         )
         {
@@ -60,7 +59,7 @@ public static class Effects
                     Round(luck.X) * (1.5f + 2 * luck.Y) * Ease.Out(age)
                         + Vector3.UnitY * (1.2f + (9 + 4 * luck.Z) * age * (1 - 0.85f * age)),
                     1.15f * (1 - Ease.In(age)),
-                    Color.Blend(Gold, Cream, luck.W * 0.6f),
+                    Color.Blend(Amber, Gold, luck.W * 2),
                     300 * age * (luck.W - 0.5f)
                 )
         ),
@@ -85,8 +84,7 @@ public static class Effects
                 new(
                     Round(luck.X) * (0.35f + 0.45f * Ease.Out(age)) + Vector3.UnitY * (0.06f + 0.16f * age),
                     (0.28f + 0.2f * luck.Y) * (1 - Ease.In(age)),
-                    Cream.WithAlpha(0.9f),
-                    360 * luck.Z
+                    Color.White.WithAlpha(0.9f), 360 * luck.Z
                 )
         ),
     ];

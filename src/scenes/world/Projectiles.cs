@@ -25,7 +25,7 @@ public static class Projectiles
         m.Ball(Paint.Glowing(0xC98BFF), 0, (0.15, 0.15, 0.2)).Fading(Paint.Glowing(0xFFFFFF), (0, 1, 0.6))
     );
 
-    static readonly Lazy<Mesh> ArrowTrail = MeshNodes.Once(m => Streak(m, Color.White.WithAlpha(0.6f), 0.07, 1.5));
+    static readonly Lazy<Mesh> ArrowTrail = MeshNodes.Once(m => Streak(m, Color.White.WithAlpha(0.75f), 0.08, 2));
 
     static readonly Lazy<Mesh> BoltTrail = MeshNodes.Once(m =>
     {

@@ -62,16 +62,19 @@ public static partial class Props
 
     static readonly Lazy<Mesh> PileMesh = MeshNodes.Once(m =>
     {
-        m.Lathe(Paint.Glowing(0xF0A020, 0.4f), 0, [(0.25, 0), (0.15, 0.12), (0, 0.18)])
-            .Fading(Paint.Glowing(0xFFD84A, 0.4f));
-        var coin = Paint.Glowing(0xFFE27A, 0.4f);
-        m.Cylinder(coin, (0.17, 0.08, 0), (0.19, 0.11, 0), 0.075).Around(5);
-        m.Cylinder(coin, (0, 0.2, 0), (0.005, 0.22, -0.025), 0.08);
+        foreach (var (x, z, coins) in new[] { (-0.08, 0.07, 4), (0.12, 0.02, 3), (-0.02, -0.12, 1) })
+        {
+            for (int i = 0; i < coins; i++)
+                m.Lathe(Paint.Glowing(0xD98614, 0.4f), (x + i % 2 * 0.012, i * 0.06, z), [(0.115, 0), (0.115, 0.06)], sides: 10).Fading(Gilt);
+            m.Disc(Paint.Glowing(0xFFE27A, 0.5f), (x, coins * 0.06, z), 0.122, sides: 10);
+            m.Disc(Paint.Glowing(0xFFB82E, 0.5f), (x, coins * 0.06 + 0.004, z), 0.072, sides: 10);
+        }
     });
 
     static readonly Spray[] ChestGlow =
     [
-        new(Art.FxRays, 1, 12, (age, _) => new(new(0, 0, 1.3f), 2.6f, Color.Hex(0xFFE98A).WithAlpha(0.75f), age * 360)),
+        new(Art.FxRays, 1, 12, (age, _) => new(new(0, -0.5f, 0), 3.4f, Color.Hex(0xFFF8C0), age * 360)) { LiesFlat = true },
+ new(Art.FxGlow, 1, 2, (age, _) => new(default, 1.1f + 0.3f * Ease.Hump(age), Color.Hex(0xFFE98A).WithAlpha(0.45f))),
         new(
             Art.FxSpark,
             5,

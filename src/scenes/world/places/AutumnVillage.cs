@@ -36,10 +36,11 @@ sealed class AutumnVillage : Place
                 0.18,
                 0.13
             );
-        s.Field(0x9A7F56, 0xB19E88, 0xBCAA94, ragged: 0.05);
-        s.Paving(0.72, 0.55, 0.05, 0xCBBBA5, 0xC5B39C, 0xD1C2AC, 0xC8B5A2);
+        s.Field(0x9A7F56, 0xAE9880, 0xB5A088, ragged: 0.05);
+        s.Paving(0.72, 0.55, 0.05, 0xD6C3A8, 0xCFBA9E, 0xDBCAB0, 0xD3BBA4);
         s.Emblem(0xB98A68, 0xD6C8B2);
-        s.Kerb(0xA89C98);
+        s.Drifts(0xC2A645, 0x8F8238);
+ s.Kerb(0xA89C98, gaps: 0.15);
 
         s.House(-3.4, 8.2, 1.1, -24, 0xFBEBCB, 0xD0503A);
         s.House(3.6, 8.7, 1.15, 20, 0xF7DDB0, 0x4F7FA8);

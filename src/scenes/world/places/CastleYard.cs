@@ -40,12 +40,12 @@ sealed class CastleYard : Place
         }
         for (int row = 0; row < 30; row++)
             foreach (double x in row % 2 == 0 ? [-0.48, 0, 0.48] : (double[])[-0.25, 0.25])
-                if (s.Any(0, 1) < 0.88)
-                    s.Ground.Plate(s.OneOf(0xD9CDB8, 0xCFC2AE, 0xE2D8C4), x, -9 + row * 0.6, 0.22, 0.26, 0.09);
+                if (s.Any(0, 1) < 0.95)
+                    s.Ground.Plate(s.OneOf(0xF0E2C0, 0xCDB488, 0xD6C29A), x, -9 + row * 0.6, 0.22, 0.26, 0.09);
         s.Ground.Plate(0xBFB19C, 0, 1.6, 1.3, 1.3, 1.29);
         s.Ground.Plate(0xE2D8C4, 0, 1.6, 1.2, 1.2, 1.19);
-        s.Ground.Plate(0x86AEE0, 0, 1.6, 0.95, 0.95, 0.94);
-        s.Ground.Star(0xFFE08A, 0, 1.6, 0.85);
+        s.Ground.Plate(0xA9C4E0, 0, 1.6, 0.95, 0.95, 0.94);
+        s.Ground.Star(0xFFF0BE, 0, 1.6, 0.85);
 
         Castle(s);
         foreach (var (x, z) in Braziers)
@@ -59,8 +59,8 @@ sealed class CastleYard : Place
         s.Crate(3.9, 3.4);
         s.Crate(4.4, 2.9, 0.8);
         s.Barrel(3.85, 2.5);
-        s.HayBale(4, 0.9, 80);
-        s.Logs(-4, 0.7, -20);
+        s.HayBale(4.1, 1.5, 80);
+        s.Logs(-4.1, 1.3, -20);
         foreach (int side in (int[])[-1, 1])
         {
             s.Banner(side * 3.55, -0.7, Scenery.ArmyBlue);

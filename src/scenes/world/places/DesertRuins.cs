@@ -32,17 +32,16 @@ sealed class DesertRuins : Place
                 )
         );
         s.Pond(4.3, 8.2, 2.3, 1.75, (0x9DBB52, 0), (0xF7E2A8, 0.3), (0xBDF5EA, 0.46), (0x3CC8CC, 0.55), (0x25A9C6, 1));
-        s.Field(0xCF9350, 0xCDA672, 0xD6B382, ragged: 0);
+        s.Field(0xCF9350, 0xCBA26C, 0xD0AA78, ragged: 0);
         s.Paving(1.2, 0.92, 0.06, 0xE9CFA0, 0xE4C796, 0xEDD6AA);
         s.Emblem(0x7CC2B4, 0xEDD6AA);
-        foreach (var (x, z) in new[] { (-3.7, -0.9), (3.6, 0.1), (3.3, -6.3), (-3.2, 4.9) })
-            s.Ground.Blob(0xEFBA69, x, z, 0.9, 0.65);
+        s.Drifts(0xEFBA69, 0xCF9350);
         for (double z = 5.7; z < 14; z += 0.85)
         {
             s.Ground.Plate(s.OneOf(0xE9CFA0, 0xDDBD8A), s.Any(-0.1, 0.1), z, 0.75, 0.36, 0.1);
             s.Claim(0, z, 0.8);
         }
-        s.Kerb(0xE2BE88, gaps: 0.35);
+        s.Kerb(0xD9A56C, gaps: 0.45);
 
         Gate(s, 7.6);
         Pyramid(s, -4.6, 14, 1);
@@ -67,7 +66,7 @@ sealed class DesertRuins : Place
         s.Palm(6, 6.1, 1.05, 200);
         s.Reeds(2.6, 7.5, 0x5FA545);
         s.Reeds(4.4, 6.7, 0x5FA545);
-        s.Ribs(-4.3, 8.2, 0.95, -35);
+        s.Ribs(-4.1, 9.2, 0.95, -55);
         s.Cactus(-5.6, 5.9, 1.2);
         s.Cactus(2.6, -7.7, 0.8);
         foreach (var (x, z, size) in new[] { (-2.1, 5.8, 1), (-1.6, 6, 0.7), (2, 5.9, 0.9), (-1.8, -7.3, 0.8) })

@@ -3,7 +3,7 @@ namespace Musterfield.Scenes;
 /// <summary>A clearing by a stream, with a mill and sheep.</summary>
 sealed class Meadow : Place
 {
-    static readonly Vector3 Mill = new(-3.9f, 0, 10.2f);
+    static readonly Vector3 Mill = new(-4.3f, 0, 9.7f);
 
     static readonly Lazy<Mesh> Sails = MeshNodes.Once(m =>
     {
@@ -45,9 +45,10 @@ sealed class Meadow : Place
             (0x3FA6E0, 0.65)
         );
         s.Field(0xB9A25E, 0xDDBF80, 0xEBD49B, ragged: 0.1);
-        s.Wear(16, 0.6, 0xE9D29A, 0xDDC083);
+        s.Wear(24, 0.65, 0xEDD8A2, 0xDCBE80);
         s.Emblem(0xD2B273, 0xEBD49B);
-        s.Wear(34, 0.11, 0xC9A96B, 0xF5E5B8);
+        s.Wear(60, 0.12, 0xC9A96B, 0xF5E5B8);
+ s.Drifts(0x76C24A, 0x4E9A45);
 
         s.Bridge(0, 7.4, 2.3, 0xCF9A5C, Scenery.DarkWood);
         s.Windmill(Mill.X, Mill.Z);
@@ -89,7 +90,7 @@ sealed class Meadow : Place
             }
         );
         s.Scatter(24, 22.1, 26, 0.6, (x, z) => s.Pine(x, z, s.Any(1.2, 1.7), 0x2E9660));
-        s.Scatter(10, -6, 12, 0.4, (x, z) => s.Bush(x, z, s.Any(0.7, 1.1), s.OneOf(0x4DAA42, 0x3F9C48)));
+        s.Scatter(10, -6, 12, 0.4, (x, z) => s.Bush(x, z, s.Any(0.7, 1.1), s.OneOf(0x56B544, 0x48A84C)));
         s.Scatter(6, -8, 12, 0.3, (x, z) => s.Boulder(x, z, s.Any(0.4, 0.7), 0xA5A8B8));
         s.Scatter(
             34,

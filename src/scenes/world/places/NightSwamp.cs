@@ -47,9 +47,10 @@ sealed class NightSwamp : Place
                 s.Ground.Blob(color, x, z, radius + grow, radius * 0.85 + grow);
         }
         s.Field(0x3F8062, 0x5E8478, 0x86A690, ragged: 0.12);
-        s.Wear(14, 0.6, 0x6F9682, 0x7A9E8A);
-        s.Emblem(0x8FE0CC, 0x6F9682);
-        s.Wear(30, 0.11, 0x587C74, 0x9CB8A2);
+        s.Wear(22, 0.65, 0x6F9682, 0x7A9E8A);
+        s.Emblem(0x9AD4C0, 0x7A9E8A);
+        s.Wear(56, 0.12, 0x587C74, 0x9CB8A2);
+ s.Drifts(0x3F8A68, Moss);
 
         Boardwalk(s);
         s.House(-3.7, 8.9, 1, -22, 0x7A6A78, 0x5A4A9A, stilts: 0.55);

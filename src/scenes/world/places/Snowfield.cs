@@ -30,9 +30,9 @@ sealed class Snowfield : Place
         s.Pond(-3.7, 8.2, 2.4, 1.6, (0xFFFFFF, 0), (0x7DBCE8, 0.18), (0xA5E0F7, 0.3), (0xC2EEFC, 0.8));
         foreach (var (x, z) in new[] { (-4.6, 8.1), (-3.9, 7.9), (-2.9, 8.4) })
             s.Ground.Ribbon(0xF0FCFF, 0.16, [(x - 0.3, z - 0.35), (x + 0.3, z + 0.35)]);
-        s.Field(0xC0D2EE, 0x93A3C4, 0x9FB0CE, ragged: 0.08);
-        s.Paving(0.9, 0.79, 0.04, 0xB0BFD9, 0xA9B9D5, 0xB7C5DD);
-        s.Emblem(0xE2EEFC, 0xA9B9D5);
+        s.Field(0xC0D2EE, 0x9DAECE, 0xA6B6D4, ragged: 0.08);
+        s.Paving(0.9, 0.79, 0.04, 0xBFCCE2, 0xB8C6DF, 0xC6D2E6);
+        s.Emblem(0xF0F7FF, 0xA6BEE4);
         foreach (
             var (x, z) in new[]
             {
@@ -46,7 +46,7 @@ sealed class Snowfield : Place
             }
         )
             s.Ground.Blob(0xEAF3FE, x, z, 0.8, 0.55);
-        s.Kerb(Rock, Snow, gaps: 0.2);
+        s.Kerb(0x66739A, 0xC5D2EA, gaps: 0.35);
 
         s.House(3.7, 8.9, 1.1, 22, 0xA86C42, Snow);
         s.Shine(0xFFD873, 3.3, 7.4, 1.3);
@@ -54,7 +54,7 @@ sealed class Snowfield : Place
         s.Lantern(-1.2, 6.1);
         s.Standards();
         Snowman(s, 1.9, 6.2, 1);
-        Snowman(s, -2.4, -7.6, 0.7);
+        
         s.Fence(Scenery.DarkWood, (4.4, -0.7), (4.35, 0.2), (4.4, 1.1), (4.45, 2));
         s.Fence(Scenery.DarkWood, (0.9, -7.3), (1.7, -7.2), (2.5, -7.3), (3.3, -7.2));
         foreach (

@@ -60,21 +60,20 @@ sealed class Volcano : Place
                 (-5.2, 2),
                 (-4.8, -1),
                 (-4.9, -5),
-                (-3, -7.9),
-                (0.5, -8.2),
-                (5.3, -7.6),
+                (-3.4, -7.4), (0.5, -7.7), (5.2, -7.2),
             ],
         ];
         // Band by band, so that the rivers run together where they meet.
         foreach (var band in Lava)
         foreach (var river in rivers)
             s.Course(river, band);
-        s.Field(0x2C2030, 0x5E4C5C, 0x84545A, ragged: 0.06);
+        s.Field(0x2C2030, 0x5E4450, 0xB0583E, ragged: 0.06);
         s.Paving(1.03, 0.92, 0, 0x8C7C88, 0x857482, 0x93838E);
         s.Emblem(0xE0763C, 0x7A6877);
         s.Kerb(Basalt, Ash);
 
-        s.Bridge(0, 7.5, 2.4, Ash, Basalt);
+        s.Bridge(0, 7.5, 2.4, 0x93838E, Basalt);
+ s.Claim(0, 5.9, 0.9);
         s.Standards();
         foreach (var (x, z) in Braziers)
             s.Brazier(x, z, Ash);
@@ -83,7 +82,7 @@ sealed class Volcano : Place
         s.Ribs(-3.4, 9.9, 0.9, -60);
         s.DeadTree(5.7, 9.6, 1.1, 0x2E2434);
         foreach (
-            var (x, z) in new[] { (3.6, 7.2), (-2.4, 7.5), (5.1, 3), (-5.1, 3.4), (4.9, -0.8), (-1, -8.2), (2, -8) }
+            var (x, z) in new[] { (3.6, 7.2), (-2.4, 7.5), (5.1, 3), (-5.1, 3.4), (4.9, -0.8), (-1, -7.7), (2, -7.6) }
         )
             s.Boulder(x, z, s.Any(0.4, 0.6), 0x33263A);
         foreach (
@@ -93,7 +92,6 @@ sealed class Volcano : Place
                 (-5.9, 8, 1.2),
                 (-4.15, 4.6, 0.7),
                 (4.15, 1.6, 0.6),
-                (2.4, -6.95, 0.55),
             }
         )
             s.Crystals(x, z, size, Paint.Glowing(0xC42A48, 0.6f), Paint.Glowing(0xFFB05A));

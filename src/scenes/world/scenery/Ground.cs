@@ -3,7 +3,7 @@ namespace Musterfield.Scenes;
 /// <summary>A flat picture made of patches, each lying a hair above those that it overlaps. Its top is at y = 0.</summary>
 sealed class Ground(Dice dice)
 {
-    const float Hair = 0.0015f;
+    const float Hair = 0.001f;
     const int StepsPerBend = 5;
 
     readonly List<(Vertex[] Vertices, int[] Indices, Area Extent, int Layer)> _patches = [];
@@ -32,7 +32,7 @@ sealed class Ground(Dice dice)
     /// <summary>An uneven oval. With a second colour it shades to that at its middle.</summary>
     public void Blob(uint color, double x, double z, double radiusX, double radiusZ, uint? middle = null)
     {
-        int sides = Math.Clamp((int)(Math.Max(radiusX, radiusZ) * 14), 7, 26);
+        int sides = Math.Clamp((int)(Math.Max(radiusX, radiusZ) * 26), 7, 28);
         float phase = (float)(x * 3.1 + z * 1.7);
         Fan(
             color,
@@ -42,7 +42,7 @@ sealed class Ground(Dice dice)
             sides,
             angle =>
                 new Vector2(MathF.Cos(angle) * (float)radiusX, MathF.Sin(angle) * (float)radiusZ)
-                * (1 + 0.09f * MathF.Sin(3 * angle + phase) + 0.06f * MathF.Sin(5 * angle + phase * 2))
+                * (1 + 0.09f * MathF.Sin(3 * angle + phase) + 0.04f * MathF.Sin(5 * angle + phase * 2))
         );
     }
 
@@ -64,6 +64,9 @@ sealed class Ground(Dice dice)
         );
         Fan(color, middle, new((float)x, (float)z), [.. points]);
     }
+
+    public void Polygon(uint color, double x, double z, Vector2[] outline) =>
+        Fan(color, null, new((float)x, (float)z), outline);
 
     public void Star(uint color, double x, double z, double radius)
     {
@@ -144,8 +147,7 @@ sealed class Ground(Dice dice)
     {
         int steps =
             corner < 0.12f ? 1
-            : corner < 0.5f ? 3
-            : 5;
+            : corner < 0.5f ? 3 : 7;
         var corners = new List<Vector2>();
         for (int quarter = 0; quarter < 4; quarter++)
         for (int step = 0; step <= steps; step++)

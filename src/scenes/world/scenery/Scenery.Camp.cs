@@ -21,14 +21,11 @@ sealed partial class Scenery
             Pennant(color);
     }
 
-    /// <summary>The two sides' colours at their ends of the field.</summary>
+    /// <summary>The enemy's colours at their end of the field.</summary>
     public void Standards()
     {
         foreach (int side in (int[])[-1, 1])
-        {
-            Banner(side * 3.3, 5.5, EnemyRed);
-            Banner(side * 4.15, -1.9, ArmyBlue, 0.85);
-        }
+        Banner(side * 3.3, 5.5, EnemyRed);
     }
 
     /// <summary>A cloth that hangs from the present frame.</summary>

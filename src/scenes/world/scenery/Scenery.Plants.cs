@@ -43,10 +43,8 @@ sealed partial class Scenery
     public void Bush(double x, double z, double size, Paint leaves)
     {
         using var _ = Stand(x, z, size, Any(0, 360), girth: 0.5, height: 0.5);
-        M.Dome(leaves.Shaded(0.8f), 0, (0.42, 0.52, 0.42)).Fading(leaves.Shaded(1.2f));
-        M.Dome(leaves.Shaded(0.8f), (0.34, 0, 0.08), (0.28, 0.34, 0.28), sides: 6)
-            .Fading(leaves.Shaded(1.15f))
-            .Mirrored();
+        M.Ball(leaves.Shaded(0.8f), (0, 0.22, 0), (0.38, 0.34, 0.38), sides: 8).Fading(leaves.Shaded(1.25f));
+        M.Ball(leaves.Shaded(0.8f), (0.36, 0.1, 0), 0.24, sides: 7).Fading(leaves.Shaded(1.15f)).Around(3);
     }
 
     public void Tuft(double x, double z, Paint grass, double size = 1)
@@ -55,7 +53,7 @@ sealed partial class Scenery
         for (int blade = -1; blade <= 1; blade++)
             M.Lathe(grass, (blade * 0.06, 0, 0), [(0.045, 0), (0, blade == 0 ? 0.3 : 0.22)], sides: 3)
                 .Fading(grass.Shaded(1.3f))
-                .Turned(0, 0, -blade * 24);
+                .Turned(25, 0, -blade * 28);
     }
 
     public void Flowers(double x, double z, uint petals)
@@ -72,7 +70,7 @@ sealed partial class Scenery
     {
         using var _ = Stand(x, z, size, Any(-40, 40), girth: 0.5, height: 0.8);
         M.Lathe(new Paint(Color.Hex(0xF3E6CF), Glow: cap.Glow / 2), 0, [(0.2, 0), (0.13, 0.6)], sides: 6);
-        M.Dome(cap.Shaded(0.85f), (0, 0.55, 0), (0.55, 0.4, 0.55), sides: 10).Fading(cap.Shaded(1.15f));
+        M.Dome(cap.Shaded(0.85f), (0, 0.55, 0), (0.55, 0.4, 0.55), sides: 12).Fading(cap.Shaded(1.15f));
         foreach (var (tilt, way) in new[] { (8, 0), (48, 140), (52, 215), (50, 290), (50, 60) })
             using (M.At((0, 0.55, 0), scale: (0.55, 0.4, 0.55)))
             using (M.At(0, (tilt, way, 0)))
@@ -165,6 +163,6 @@ sealed partial class Scenery
     }
 
     void Crown(Paint leaves, Xyz at, double radius) =>
-        M.Ball(leaves.Shaded(0.72f), at, (radius, radius * 0.88, radius), sides: radius > 0.6 ? 8 : 7)
+        M.Ball(leaves.Shaded(0.72f), at, (radius, radius * 0.88, radius), sides: M.Locate(0).Z < 13 ? 9 : 7)
             .Fading(leaves.Shaded(1.2f));
 }

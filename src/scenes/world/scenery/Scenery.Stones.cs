@@ -68,13 +68,9 @@ sealed partial class Scenery
     /// <summary>Low stones round the field.</summary>
     public void Kerb(Paint stone, Paint? top = null, double gaps = 0)
     {
-        foreach (
-            var at in Ground
-                .RoundedRectangle(new(3.82f, 5.75f), 0.4f, spacing: 0.62f)
-                .Where((_, i) => Any(0, 1) >= gaps)
-        )
+        foreach (var at in Ground.RoundedRectangle(new(3.84f, 5.77f), 0.1f, spacing: 0.62f))
         {
-            if (at.Y > 5 && Math.Abs(at.X) < 0.9)
+            if (Any(0, 1) < gaps || Math.Abs(at.X) < 0.9)
                 continue;
             using var _ = Stand(at.X, at.Y - 0.7, Any(0.85, 1.1), (Math.Abs(at.Y) > 5.6 ? 90 : 0) + Any(-9, 9));
             M.Rock(stone.Shaded((float)Any(0.85, 1.05)), (0, 0.03, 0), (0.18, 0.15, 0.3), (int)Any(0, 99))
@@ -98,15 +94,21 @@ sealed partial class Scenery
         {
             var (left, right) = (Math.Max(x, -3.6), Math.Min(x + width, 3.6));
             if (Any(0, 1) >= missing)
-                Ground.Plate(
-                    OneOf(colors),
-                    (left + right) / 2,
-                    z,
-                    (right - left) / 2 - 0.03,
-                    depth / 2 - 0.03,
-                    Any(0.05, 0.115)
-                );
+                Flagstone(OneOf(colors), (left + right) / 2, z, (right - left) / 2 - 0.03, depth / 2 - 0.03);
         }
+    }
+
+    /// <summary>Sand, snow or grass that has crept over the field's edge.</summary>
+    public void Drifts(uint color, uint edge)
+    {
+        var rim = Ground.RoundedRectangle(new(4, 5.95f), 0.9f, spacing: 0.55f)
+            .Where(at => Math.Abs(at.X) > 1.4 && MathF.Sin(at.X * 1.1f + at.Y * 1.3f) > 0.1)
+            .Select(at => (at.X, Z: at.Y - 0.7, Radius: Any(0.32, 0.6)))
+            .ToArray();
+        foreach (var (x, z, radius) in rim)
+            Ground.Blob(edge, x, z - 0.06, radius + 0.02, radius + 0.02);
+        foreach (var (x, z, radius) in rim)
+            Ground.Blob(color, x, z, radius, radius);
     }
 
     /// <summary>Scuffs and pebbles on the field.</summary>
@@ -144,5 +146,12 @@ sealed partial class Scenery
         M.Box(Bone, (0, 0.14, -1.55), (0.4, 0.28, 0.45), 0.08);
         M.Ball(0x3A2A33, (0.16, 0.42, -1.36), 0.1, sides: 5).Mirrored();
         M.Tube(Bone, [(0.25, 0.42, -1.05, 0.1), (0.55, 0.55, -1, 0.07), (0.6, 0.9, -1.05, 0)], sides: 4).Mirrored();
+    }
+
+    // No two are worn quite alike.
+    void Flagstone(uint color, double x, double z, double halfX, double halfZ)
+    {
+        var outline = Ground.RoundedRectangle(new((float)halfX, (float)halfZ), 0.1f);
+        Ground.Polygon(color, x, z, [.. outline.Select(at => at * (float)Any(0.95, 1.01))]);
     }
 }

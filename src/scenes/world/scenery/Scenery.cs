@@ -6,6 +6,9 @@ sealed partial class Scenery
     // Nothing beyond this is seen from the poses of play, so it is a mesh apart, which they skip.
     const double Far = 22;
 
+    // The camera always stays between these points.
+    static readonly Vector3[] Viewpoints = [new(0, 5, -12), new(0, 12, -12), new(0, 12.5f, -5), new(0, 6, -6)];
+
     readonly Dice _dice = new(7);
     readonly MeshBuilder _near = new() { Sides = 7 };
     readonly MeshBuilder _far = new() { Sides = 7 };
@@ -105,8 +108,8 @@ sealed partial class Scenery
     public (string, Mesh, Surface)[] Bake() =>
         [
             ("Ground", Hazed(Ground.Build()), Surface.Flat),
-            ("Props", Hazed(_near.Build()), Surface.Toon),
-            ("Distance", Hazed(_far.Build()), Surface.Toon),
+            ("Props", Hazed(Trimmed(_near.Build())), Surface.Toon),
+            ("Distance", Hazed(Trimmed(_far.Build())), Surface.Toon),
             ("Shadows", _shadows.Build(), Surface.Sheer),
             ("Glows", _glows.Build(), Surface.Sheer),
         ];
@@ -116,11 +119,27 @@ sealed partial class Scenery
 
     void CastShadow(double x, double z, double radius, double height)
     {
-        var fall = -_lighting.ToSun / _lighting.ToSun.Y * (float)height * 0.3f;
+        var fall = -_lighting.ToSun / _lighting.ToSun.Y * (float)height * 0.36f;
         double reach = new Vector2(fall.X, fall.Z).Length();
-        double turn = double.RadiansToDegrees(Math.Atan2(fall.X, fall.Z));
-        using (_shadows.At((x + fall.X, 0.001, z + fall.Z), (0, turn, 0), (radius * 1.25, 1, radius * 1.25 + reach)))
+        double turn = double.RadiansToDegrees(Math.Atan2(fall.X, fall.Z * 0.4));
+        using (_shadows.At((x + fall.X, 0.001, z + fall.Z * 0.4), (0, turn, 0), (radius * 1.25, 1, radius * 1.25 + reach)))
             _shadows.SoftDisc(_shadow, 0, 1, solid: 0.68);
+    }
+
+    // Nearly half of all triangles face away from every viewpoint, and a software rasteriser pays for each.
+    static Mesh Trimmed(Mesh mesh)
+    {
+        var all = mesh.Vertices.ToArray();
+        int[] seen = [.. mesh.Indices.ToArray().Chunk(3).Where(IsSeen).SelectMany(corners => corners)];
+        int[] kept = [.. seen.Distinct().Order()];
+        return new Mesh([.. kept.Select(i => all[i])], [.. seen.Select(i => Array.BinarySearch(kept, i))]);
+
+        bool IsSeen(int[] corners)
+        {
+            var first = all[corners[0]].Position;
+            var facing = Vector3.Cross(all[corners[1]].Position - first, all[corners[2]].Position - first);
+            return Array.Exists(Viewpoints, eye => Vector3.Dot(facing, eye - first) > 0);
+        }
     }
 
     // Distance fades into the sky, which gives depth and keeps the eye on the field.
@@ -129,7 +148,7 @@ sealed partial class Scenery
         var vertices = mesh.Vertices.ToArray();
         foreach (ref var vertex in vertices.AsSpan())
         {
-            float haze = 0.7f * Ease.Between(vertex.Position.Z, 8, 42);
+            float haze = 0.75f * Ease.Between(vertex.Position.Z, 9, 40);
             vertex = vertex with
             {
                 Color = Color.Blend(vertex.Color, _lighting.Sky, haze),
