@@ -33,19 +33,7 @@ sealed class Snowfield : Place
         s.Field(0xC0D2EE, 0x9DAECE, 0xA6B6D4, ragged: 0.08);
         s.Paving(0.9, 0.79, 0.04, 0xBFCCE2, 0xB8C6DF, 0xC6D2E6);
         s.Emblem(0xF0F7FF, 0xA6BEE4);
-        foreach (
-            var (x, z) in new[]
-            {
-                (-3.7, -0.7),
-                (3.7, -1.1),
-                (3.3, -6.3),
-                (-3.2, 4.9),
-                (-2.6, -6.4),
-                (3.5, 4.7),
-                (3.8, 0.1),
-            }
-        )
-            s.Ground.Blob(0xEAF3FE, x, z, 0.8, 0.55);
+        s.Drifts(0xF0F7FF, 0xC0D2EE);
         s.Kerb(0x66739A, 0xC5D2EA, gaps: 0.35);
 
         s.House(3.7, 8.9, 1.1, 22, 0xA86C42, Snow);
