@@ -15,7 +15,7 @@ readonly record struct Shot(
 
 /// <summary>
 /// Draws the meshes. Solids go from near to far and the ground last, so that a software rasteriser shades few
-/// pixels twice.
+/// pixels twice. Flushing after each stage lets its threads fill pixels while the next stage's vertices are worked out.
 /// </summary>
 sealed class MeshPass(GL gl, IAssetSource assets) : IDisposable
 {
@@ -44,16 +44,19 @@ sealed class MeshPass(GL gl, IAssetSource assets) : IDisposable
         foreach (ref readonly var item in items)
             if (item.Material.Surface == Surface.Toon)
                 Fill(Style.Toon, list, item, shot);
+        gl.Flush();
 
         gl.CullFace(TriangleFace.Front);
         foreach (ref readonly var item in items)
             if (item.Material.Outline > 0)
                 Outline(list, item, shot);
+        gl.Flush();
 
         gl.CullFace(TriangleFace.Back);
         foreach (ref readonly var item in items)
             if (item.Material.Surface == Surface.Flat)
                 Fill(Style.Unlit, list, item, shot);
+        gl.Flush();
 
         gl.Disable(EnableCap.CullFace);
         gl.Enable(EnableCap.Blend);

@@ -13,6 +13,7 @@ public sealed unsafe class WorldRenderer : IDisposable
     const int PhotoOversize = 2;
 
     static readonly Lighting Daylight = new();
+    static readonly Vector3 OverLeftShoulder = new(-0.5f, 0.6f, -0.62f);
     static readonly string[] SoftwareRasterisers = ["llvmpipe", "softpipe", "swiftshader", "software", "basic render"];
 
     readonly GL _gl;
@@ -127,9 +128,8 @@ public sealed unsafe class WorldRenderer : IDisposable
         _meshes.Draw(_list, shot);
         _specks.Draw(_list, shot);
         _gl.BindVertexArray(0);
+        _gl.Flush();
     }
-
-    static Vector3 OverLeftShoulder => new(-0.5f, 0.6f, -0.62f);
 
     void Begin(uint framebuffer, SKRectI area, Color ground)
     {

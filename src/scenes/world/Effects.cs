@@ -4,7 +4,7 @@ namespace Musterfield.Scenes;
 public static class Effects
 {
     static readonly Color Gold = Color.Hex(0xFFC01E);
- static readonly Color Amber = Color.Hex(0xFF8A14);
+    static readonly Color Amber = Color.Hex(0xFF8A14);
     static readonly Color Cream = Color.Hex(0xFFF8DC);
     static readonly Color[] Party =
     [
@@ -44,7 +44,9 @@ public static class Effects
             (age, luck) =>
                 new(
                     Round(luck.X) * 1.7f + Vector3.UnitY * (0.8f + 5.5f * age * (0.5f + luck.Y)),
-                    2.8f * Ease.Hump(age), Color.White, 90
+                    2.8f * Ease.Hump(age),
+                    Color.White,
+                    90
                 )
         )
         {
@@ -84,7 +86,8 @@ public static class Effects
                 new(
                     Round(luck.X) * (0.35f + 0.45f * Ease.Out(age)) + Vector3.UnitY * (0.06f + 0.16f * age),
                     (0.28f + 0.2f * luck.Y) * (1 - Ease.In(age)),
-                    Color.White.WithAlpha(0.9f), 360 * luck.Z
+                    Color.White.WithAlpha(0.9f),
+                    360 * luck.Z
                 )
         ),
     ];

@@ -65,7 +65,13 @@ public static partial class Props
         foreach (var (x, z, coins) in new[] { (-0.08, 0.07, 4), (0.12, 0.02, 3), (-0.02, -0.12, 1) })
         {
             for (int i = 0; i < coins; i++)
-                m.Lathe(Paint.Glowing(0xD98614, 0.4f), (x + i % 2 * 0.012, i * 0.06, z), [(0.115, 0), (0.115, 0.06)], sides: 10).Fading(Gilt);
+                m.Lathe(
+                        Paint.Glowing(0xD98614, 0.4f),
+                        (x + i % 2 * 0.012, i * 0.06, z),
+                        [(0.115, 0), (0.115, 0.06)],
+                        sides: 10
+                    )
+                    .Fading(Gilt);
             m.Disc(Paint.Glowing(0xFFE27A, 0.5f), (x, coins * 0.06, z), 0.122, sides: 10);
             m.Disc(Paint.Glowing(0xFFB82E, 0.5f), (x, coins * 0.06 + 0.004, z), 0.072, sides: 10);
         }
@@ -73,8 +79,16 @@ public static partial class Props
 
     static readonly Spray[] ChestGlow =
     [
-        new(Art.FxRays, 1, 12, (age, _) => new(new(0, -0.5f, 0), 3.4f, Color.Hex(0xFFF8C0), age * 360)) { LiesFlat = true },
- new(Art.FxGlow, 1, 2, (age, _) => new(default, 1.1f + 0.3f * Ease.Hump(age), Color.Hex(0xFFE98A).WithAlpha(0.45f))),
+        new(Art.FxRays, 1, 12, (age, _) => new(new(0, -0.5f, 0), 3.4f, Color.Hex(0xFFF8C0), age * 360))
+        {
+            LiesFlat = true,
+        },
+        new(
+            Art.FxGlow,
+            1,
+            2,
+            (age, _) => new(default, 1.1f + 0.3f * Ease.Hump(age), Color.Hex(0xFFE98A).WithAlpha(0.45f))
+        ),
         new(
             Art.FxSpark,
             5,

@@ -42,7 +42,7 @@ public static partial class Props
         const uint Deep = 0xF0709A;
         const uint Dark = 0x4A2440;
         using var nosingUp = m.At(0, (14, 0, 0));
- m.Ball(0xF585A8, 0, (0.42, 0.39, 0.48), sides: 14).Fading(0xFFB8CC);
+        m.Ball(0xF585A8, 0, (0.42, 0.39, 0.48), sides: 14).Fading(0xFFB8CC);
         m.Cylinder(Deep, (0, 0, -0.38), (0, 0.02, -0.57), 0.15, sides: 10).Scaled((1.15, 1, 0.9));
         m.Ball(Dark, (0.06, 0.025, -0.57), (0.027, 0.042, 0.015), sides: 6).Mirrored();
         m.Ball(Dark, (0.17, 0.19, -0.365), (0.045, 0.058, 0.04), sides: 6).Mirrored();

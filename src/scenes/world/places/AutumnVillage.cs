@@ -40,13 +40,15 @@ sealed class AutumnVillage : Place
         s.Paving(0.72, 0.55, 0.05, 0xD6C3A8, 0xCFBA9E, 0xDBCAB0, 0xD3BBA4);
         s.Emblem(0xB98A68, 0xD6C8B2);
         s.Drifts(0xC2A645, 0x8F8238);
- s.Kerb(0xA89C98, gaps: 0.15);
+        s.Kerb(0xA89C98, gaps: 0.15);
 
         s.House(-3.4, 8.2, 1.1, -24, 0xFBEBCB, 0xD0503A);
         s.House(3.6, 8.7, 1.15, 20, 0xF7DDB0, 0x4F7FA8);
         s.House(-3.2, 13, 1.1, -35, 0xF7DDB0, 0xD9A441);
         s.House(3.9, 14, 1.1, 40, 0xFBEBCB, 0xB8453A);
         s.Tower(-1.9, 18, 0.9, 3, 0xD8CCBC, 0x4F7FA8);
+        s.Claim(-3, 11, 1.2);
+        s.Claim(3.4, 11.8, 1.2);
         s.Standards();
         s.Well(-4.75, 1.2, 0xD0503A);
         s.Stall(5, 1.6, 55, 0xE2542E);

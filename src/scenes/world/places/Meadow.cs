@@ -48,7 +48,7 @@ sealed class Meadow : Place
         s.Wear(24, 0.65, 0xEDD8A2, 0xDCBE80);
         s.Emblem(0xD2B273, 0xEBD49B);
         s.Wear(60, 0.12, 0xC9A96B, 0xF5E5B8);
- s.Drifts(0x76C24A, 0x4E9A45);
+        s.Drifts(0x76C24A, 0x4E9A45);
 
         s.Bridge(0, 7.4, 2.3, 0xCF9A5C, Scenery.DarkWood);
         s.Windmill(Mill.X, Mill.Z);

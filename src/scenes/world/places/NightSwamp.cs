@@ -50,7 +50,7 @@ sealed class NightSwamp : Place
         s.Wear(22, 0.65, 0x6F9682, 0x7A9E8A);
         s.Emblem(0x9AD4C0, 0x7A9E8A);
         s.Wear(56, 0.12, 0x587C74, 0x9CB8A2);
- s.Drifts(0x3F8A68, Moss);
+        s.Drifts(0x3F8A68, Moss);
 
         Boardwalk(s);
         s.House(-3.7, 8.9, 1, -22, 0x7A6A78, 0x5A4A9A, stilts: 0.55);

@@ -42,7 +42,7 @@ sealed class Snowfield : Place
         s.Lantern(-1.2, 6.1);
         s.Standards();
         Snowman(s, 1.9, 6.2, 1);
-        
+
         s.Fence(Scenery.DarkWood, (4.4, -0.7), (4.35, 0.2), (4.4, 1.1), (4.45, 2));
         s.Fence(Scenery.DarkWood, (0.9, -7.3), (1.7, -7.2), (2.5, -7.3), (3.3, -7.2));
         foreach (

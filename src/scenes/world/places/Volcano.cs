@@ -60,7 +60,9 @@ sealed class Volcano : Place
                 (-5.2, 2),
                 (-4.8, -1),
                 (-4.9, -5),
-                (-3.4, -7.4), (0.5, -7.7), (5.2, -7.2),
+                (-3.4, -7.4),
+                (0.5, -7.7),
+                (5.2, -7.2),
             ],
         ];
         // Band by band, so that the rivers run together where they meet.
@@ -73,7 +75,7 @@ sealed class Volcano : Place
         s.Kerb(Basalt, Ash);
 
         s.Bridge(0, 7.5, 2.4, 0x93838E, Basalt);
- s.Claim(0, 5.9, 0.9);
+        s.Claim(0, 5.9, 0.9);
         s.Standards();
         foreach (var (x, z) in Braziers)
             s.Brazier(x, z, Ash);
@@ -85,15 +87,7 @@ sealed class Volcano : Place
             var (x, z) in new[] { (3.6, 7.2), (-2.4, 7.5), (5.1, 3), (-5.1, 3.4), (4.9, -0.8), (-1, -7.7), (2, -7.6) }
         )
             s.Boulder(x, z, s.Any(0.4, 0.6), 0x33263A);
-        foreach (
-            var (x, z, size) in new[]
-            {
-                (1.6, 9.3, 1),
-                (-5.9, 8, 1.2),
-                (-4.15, 4.6, 0.7),
-                (4.15, 1.6, 0.6),
-            }
-        )
+        foreach (var (x, z, size) in new[] { (1.6, 9.3, 1), (-5.9, 8, 1.2), (-4.15, 4.6, 0.7), (4.15, 1.6, 0.6) })
             s.Crystals(x, z, size, Paint.Glowing(0xC42A48, 0.6f), Paint.Glowing(0xFFB05A));
 
         s.Scatter(

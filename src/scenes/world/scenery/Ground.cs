@@ -147,7 +147,8 @@ sealed class Ground(Dice dice)
     {
         int steps =
             corner < 0.12f ? 1
-            : corner < 0.5f ? 3 : 7;
+            : corner < 0.5f ? 3
+            : 7;
         var corners = new List<Vector2>();
         for (int quarter = 0; quarter < 4; quarter++)
         for (int step = 0; step <= steps; step++)

@@ -25,7 +25,7 @@ sealed partial class Scenery
     public void Standards()
     {
         foreach (int side in (int[])[-1, 1])
-        Banner(side * 3.3, 5.5, EnemyRed);
+            Banner(side * 3.3, 5.5, EnemyRed);
     }
 
     /// <summary>A cloth that hangs from the present frame.</summary>

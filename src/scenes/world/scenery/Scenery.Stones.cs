@@ -19,7 +19,7 @@ sealed partial class Scenery
             double height = Any(4.5, 6) + row * 3;
             using var _ = Stand(x + Any(-1, 1), 29 + row * 6, 1, Any(0, 360));
             var hill = jagged
-                ? M.Lathe(foot, 0, [(6, 0), (3, height * 0.55), (0, height * 1.2)], sides: 6).Faceted()
+                ? M.Lathe(foot, 0, [(6.5, 0), (4, height * 0.7), (0, height * 1.4)], sides: 6).Faceted()
                 : M.Dome(foot, 0, (6, height * 0.8, 6), sides: 12);
             hill.Fading(peak);
         }
@@ -101,7 +101,8 @@ sealed partial class Scenery
     /// <summary>Sand, snow or grass that has crept over the field's edge.</summary>
     public void Drifts(uint color, uint edge)
     {
-        var rim = Ground.RoundedRectangle(new(4, 5.95f), 0.9f, spacing: 0.55f)
+        var rim = Ground
+            .RoundedRectangle(new(4, 5.95f), 0.9f, spacing: 0.55f)
             .Where(at => Math.Abs(at.X) > 1.4 && MathF.Sin(at.X * 1.1f + at.Y * 1.3f) > 0.1)
             .Select(at => (at.X, Z: at.Y - 0.7, Radius: Any(0.32, 0.6)))
             .ToArray();

@@ -122,7 +122,9 @@ sealed partial class Scenery
         var fall = -_lighting.ToSun / _lighting.ToSun.Y * (float)height * 0.36f;
         double reach = new Vector2(fall.X, fall.Z).Length();
         double turn = double.RadiansToDegrees(Math.Atan2(fall.X, fall.Z * 0.4));
-        using (_shadows.At((x + fall.X, 0.001, z + fall.Z * 0.4), (0, turn, 0), (radius * 1.25, 1, radius * 1.25 + reach)))
+        using (
+            _shadows.At((x + fall.X, 0.001, z + fall.Z * 0.4), (0, turn, 0), (radius * 1.25, 1, radius * 1.25 + reach))
+        )
             _shadows.SoftDisc(_shadow, 0, 1, solid: 0.68);
     }
 

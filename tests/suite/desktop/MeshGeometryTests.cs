@@ -1,0 +1,38 @@
+using Musterfield.Desktop;
+
+namespace Musterfield.Tests;
+
+public class MeshGeometryTests
+{
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_outline_of_a_box_is_one_shell_that_swells_evenly_however_it_is_wound(bool backwards)
+    {
+        var builder = new MeshBuilder();
+        builder.Box(Color.White, 0, 2);
+        var box = builder.Build();
+        int[] indices = [.. box.Indices];
+        if (backwards)
+            Array.Reverse(indices);
+
+        var hull = MeshGeometry.Hull(new Mesh([.. box.Vertices], indices));
+
+        Assert.Equal((8, 36), (hull.Vertices.Length, hull.Indices.Length));
+        Assert.All(
+            hull.Vertices.ToArray(),
+            corner => Assert.Equal(1, Vector3.Dot(corner.Normal, Vector3.Normalize(corner.Position)), 4)
+        );
+    }
+
+    [Fact]
+    public void Parts_that_touch_stay_apart_when_different_joints_carry_them()
+    {
+        var builder = new MeshBuilder();
+        builder.Box(Color.White, 0, 1);
+        builder.Joint = 1;
+        builder.Box(Color.White, (1, 0, 0), 1);
+
+        Assert.Equal(16, MeshGeometry.Hull(builder.Build()).Vertices.Length);
+    }
+}
