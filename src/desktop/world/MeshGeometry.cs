@@ -4,6 +4,7 @@ namespace Musterfield.Desktop;
 public static class MeshGeometry
 {
     const float WeldsPerUnit = 2000;
+    const float ShortestHem = 0.07f;
 
     /// <summary>The triangles, each wound clockwise as seen from the side that its normals point to.</summary>
     public static int[] Wound(Mesh mesh)
@@ -40,7 +41,9 @@ public static class MeshGeometry
             AddFace(b, c, a);
             AddFace(c, a, b);
         }
-        return new Mesh([.. welded.Select(vertex => vertex with { Normal = Unit(vertex.Normal) })], [.. indices]);
+        welded = welded.ConvertAll(vertex => vertex with { Normal = Unit(vertex.Normal) });
+        AddHems(welded, indices);
+        return new Mesh([.. welded], [.. indices]);
 
         int Weld(int index)
         {
@@ -68,6 +71,36 @@ public static class MeshGeometry
         foreach (var vertex in mesh.Vertices)
             (min, max) = (Vector3.Min(min, vertex.Position), Vector3.Max(max, vertex.Position));
         return new Bounds(min, max);
+    }
+
+    /// <summary>
+    /// An open edge, such as a cape's, has no far side to show round it. So it gets a strip that swells out from
+    /// just behind it, and stays hidden where the edge lies on something else.
+    /// </summary>
+    static void AddHems(List<Vertex> vertices, List<int> indices)
+    {
+        var edges = indices.Select((from, i) => (From: from, To: indices[i - i % 3 + (i + 1) % 3])).ToHashSet();
+        var inner = new Dictionary<int, int>();
+        foreach (var (from, to) in edges)
+        {
+            var along = vertices[to].Position - vertices[from].Position;
+            if (edges.Contains((to, from)) || along.Length() < ShortestHem)
+                continue;
+            var (a, b) = (Strip(from, along), Strip(to, along));
+            indices.AddRange(a, b, a + 1, b, b + 1, a + 1);
+        }
+        foreach (int i in inner.Values)
+            vertices[i + 1] = vertices[i + 1] with { Normal = Unit(vertices[i + 1].Normal) * 0.9f + vertices[i].Normal };
+
+        int Strip(int index, Vector3 along)
+        {
+            var vertex = vertices[index];
+            if (inner.TryAdd(index, vertices.Count))
+                vertices.AddRange(vertex with { Normal = vertex.Normal * -0.4f }, vertex with { Normal = default });
+            int outer = inner[index] + 1;
+            vertices[outer] = vertex with { Normal = vertices[outer].Normal + Unit(Vector3.Cross(along, vertex.Normal)) };
+            return inner[index];
+        }
     }
 
     static Vector3 Unit(Vector3 vector) => vector.LengthSquared() > 1e-12f ? Vector3.Normalize(vector) : Vector3.Zero;

@@ -20,7 +20,7 @@ readonly record struct Shot(
 sealed class MeshPass(GL gl, IAssetSource assets) : IDisposable
 {
     // Any thinner and a line breaks up into dots.
-    const float ThinnestOutlinePixels = 1.6f;
+    const float ThinnestOutlinePixels = 1.9f;
 
     // Below this scale the outline shrinks with its model, which would otherwise end as a blot.
     const float SmallScale = 0.5f;

@@ -53,12 +53,10 @@ public static class Effects
             Spread = 0.2f,
         },
         new(
-            Art.FxStar,
-            9,
-            0.7f,
+            Art.FxStar, 12, 0.7f,
             (age, luck) =>
                 new(
-                    Round(luck.X) * (1.5f + 2 * luck.Y) * Ease.Out(age)
+                    Round(luck.X) * (2.6f + 2.4f * luck.Y) * Ease.Out(age * 1.4f)
                         + Vector3.UnitY * (1.2f + (9 + 4 * luck.Z) * age * (1 - 0.85f * age)),
                     1.15f * (1 - Ease.In(age)),
                     Color.Blend(Amber, Gold, luck.W * 2),
@@ -79,8 +77,7 @@ public static class Effects
             LiesFlat = true,
         },
         new(
-            Art.FxPuff,
-            12,
+            Art.FxPuff, 16,
             0.45f,
             (age, luck) =>
                 new(

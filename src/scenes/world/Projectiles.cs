@@ -22,7 +22,7 @@ public static class Projectiles
     });
 
     static readonly Lazy<Mesh> Orb = MeshNodes.Once(m =>
-        m.Ball(Paint.Glowing(0xC98BFF), 0, (0.15, 0.15, 0.2)).Fading(Paint.Glowing(0xFFFFFF), (0, 1, 0.6))
+        m.Ball(Paint.Glowing(0xC98BFF), 0, (0.18, 0.18, 0.23), sides: 10).Fading(Paint.Glowing(0xFFFFFF), (0, 1, 0.6))
     );
 
     static readonly Lazy<Mesh> ArrowTrail = MeshNodes.Once(m => Streak(m, Color.White.WithAlpha(0.75f), 0.08, 2));

@@ -79,7 +79,7 @@ public static partial class Props
 
     static readonly Spray[] ChestGlow =
     [
-        new(Art.FxRays, 1, 12, (age, _) => new(new(0, -0.5f, 0), 3.4f, Color.Hex(0xFFF8C0), age * 360))
+        new(Art.FxRays, 1, 12, (age, _) => new(new(0, -0.59f, 0), 3.4f, Color.Hex(0xFFF8C0), age * 360))
         {
             LiesFlat = true,
         },

@@ -26,6 +26,17 @@ public class MeshGeometryTests
     }
 
     [Fact]
+    public void An_open_edge_gets_a_hem_that_reaches_outwards_behind_it()
+    {
+        var builder = new MeshBuilder();
+        builder.Disc(Color.White, 0, 1, sides: 6);
+
+        var hem = MeshGeometry.Hull(builder.Build()).Vertices.ToArray().Where(vertex => vertex.Normal.Y < 0);
+
+        Assert.Equal(6, hem.Count(vertex => Vector3.Dot(vertex.Normal, vertex.Position) > 0.8f));
+    }
+
+    [Fact]
     public void Parts_that_touch_stay_apart_when_different_joints_carry_them()
     {
         var builder = new MeshBuilder();

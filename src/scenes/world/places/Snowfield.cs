@@ -62,8 +62,8 @@ sealed class Snowfield : Place
         s.Scatter(5, 11, 20, 1.1, (x, z) => s.Crag(x, z, s.Any(0.9, 1.4), s.Any(0.8, 1.8), Rock, Snow));
         s.Scatter(26, 9.5, 21, 0.7, (x, z) => s.Pine(x, z, s.Any(0.9, 1.5), s.OneOf(0x24786C, 0x2C8872), Snow));
         s.Scatter(16, 22.1, 25, 0.6, (x, z) => s.Pine(x, z, s.Any(1.2, 1.6), 0x24786C, Snow));
-        s.Scatter(10, -9, 12, 0.35, (x, z) => s.Boulder(x, z, s.Any(0.45, 0.9), Rock, Snow));
-        s.Scatter(12, -9, 12, 0.35, (x, z) => s.Bush(x, z, s.Any(0.5, 0.9), 0xFFFFFF));
+        s.Scatter(7, -7, 12, 0.35, (x, z) => s.Boulder(x, z, s.Any(0.45, 0.9), Rock, Snow));
+        s.Scatter(7, -9, 12, 0.4, (x, z) => s.Pine(x, z, s.Any(0.35, 0.5), 0x2C8872, Snow));
         s.Scatter(20, -9, 11, 0.1, (x, z) => s.Tuft(x, z, 0x9A8C78, 0.8));
         s.Skyline(0x6F84B8, 0xFFFFFF, jagged: true);
     }

@@ -33,7 +33,7 @@ sealed class Ground(Dice dice)
     public void Blob(uint color, double x, double z, double radiusX, double radiusZ, uint? middle = null)
     {
         int sides = Math.Clamp((int)(Math.Max(radiusX, radiusZ) * 26), 7, 28);
-        float phase = (float)(x * 3.1 + z * 1.7);
+        float phase = (float)(x * 1.3 + z * 0.7);
         Fan(
             color,
             middle,

@@ -102,12 +102,12 @@ sealed partial class Scenery
     public void Drifts(uint color, uint edge)
     {
         var rim = Ground
-            .RoundedRectangle(new(4, 5.95f), 0.9f, spacing: 0.55f)
+            .RoundedRectangle(new(4.1f, 6.05f), 0.9f, spacing: 0.5f)
             .Where(at => Math.Abs(at.X) > 1.4 && MathF.Sin(at.X * 1.1f + at.Y * 1.3f) > 0.1)
             .Select(at => (at.X, Z: at.Y - 0.7, Radius: Any(0.32, 0.6)))
             .ToArray();
         foreach (var (x, z, radius) in rim)
-            Ground.Blob(edge, x, z - 0.06, radius + 0.02, radius + 0.02);
+            Ground.Blob(edge, x * 0.98, z * 0.988, radius, radius);
         foreach (var (x, z, radius) in rim)
             Ground.Blob(color, x, z, radius, radius);
     }
