@@ -90,7 +90,10 @@ public static class MeshGeometry
             indices.AddRange(a, b, a + 1, b, b + 1, a + 1);
         }
         foreach (int i in inner.Values)
-            vertices[i + 1] = vertices[i + 1] with { Normal = Unit(vertices[i + 1].Normal) * 0.9f + vertices[i].Normal };
+            vertices[i + 1] = vertices[i + 1] with
+            {
+                Normal = Unit(vertices[i + 1].Normal) * 0.9f + vertices[i].Normal,
+            };
 
         int Strip(int index, Vector3 along)
         {
@@ -98,7 +101,10 @@ public static class MeshGeometry
             if (inner.TryAdd(index, vertices.Count))
                 vertices.AddRange(vertex with { Normal = vertex.Normal * -0.4f }, vertex with { Normal = default });
             int outer = inner[index] + 1;
-            vertices[outer] = vertex with { Normal = vertices[outer].Normal + Unit(Vector3.Cross(along, vertex.Normal)) };
+            vertices[outer] = vertex with
+            {
+                Normal = vertices[outer].Normal + Unit(Vector3.Cross(along, vertex.Normal)),
+            };
             return inner[index];
         }
     }

@@ -53,7 +53,9 @@ public static class Effects
             Spread = 0.2f,
         },
         new(
-            Art.FxStar, 12, 0.7f,
+            Art.FxStar,
+            12,
+            0.7f,
             (age, luck) =>
                 new(
                     Round(luck.X) * (2.6f + 2.4f * luck.Y) * Ease.Out(age * 1.4f)
@@ -77,7 +79,8 @@ public static class Effects
             LiesFlat = true,
         },
         new(
-            Art.FxPuff, 16,
+            Art.FxPuff,
+            16,
             0.45f,
             (age, luck) =>
                 new(
