@@ -26,8 +26,9 @@ public sealed class DesktopGame : IDisposable
             if (icon != null)
                 window.SetIcon(icon);
 
-        _audio = AudioDevice.Open(assets, log);
         _adverts = new HouseAdverts(OpenAdvert);
+        var services = DesktopServices.Create(folder, log, clock, _adverts);
+        _audio = AudioDevice.Open(assets, log);
         var host = new Host
         {
             Assets = assets,
@@ -36,7 +37,7 @@ public sealed class DesktopGame : IDisposable
             Clock = clock,
             Seed = options.Seed ?? (int)clock.GetUtcNow().Ticks,
             Audio = _audio,
-            Services = DesktopServices.Create(folder, log, clock, _adverts),
+            Services = services,
         };
         Engine = Catalogue.Start(host, options.Scene);
     }
