@@ -1,6 +1,6 @@
 namespace Musterfield.Game;
 
-public sealed class Bullet_MGR : Component
+public sealed partial class Bullet_MGR : Component
 {
     public static Bullet_MGR I => Sole<Bullet_MGR>.Instance;
 

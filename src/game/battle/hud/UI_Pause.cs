@@ -1,6 +1,6 @@
 namespace Musterfield.Game;
 
-public sealed class UI_Pause : UI_Popup
+public sealed partial class UI_Pause : UI_Popup
 {
     public UI_Main m_UI_Main = null!;
 }

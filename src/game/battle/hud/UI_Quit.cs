@@ -1,7 +1,7 @@
 namespace Musterfield.Game;
 
 /// <summary>Asks before quitting. The back key opens it when nothing else is open.</summary>
-public sealed class UI_Quit : UI_Popup
+public sealed partial class UI_Quit : UI_Popup
 {
     const int LAST_REPORTED_STAGE_INDEX = 50;
 

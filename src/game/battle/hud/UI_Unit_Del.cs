@@ -1,6 +1,6 @@
 namespace Musterfield.Game;
 
-public sealed class UI_Unit_Del : UI_Popup
+public sealed partial class UI_Unit_Del : UI_Popup
 {
     public Stage m_Stage = null!;
 }

@@ -1,6 +1,6 @@
 namespace Musterfield.Game;
 
-public sealed class UI_Result_Defeat : Component
+public sealed partial class UI_Result_Defeat : Component
 {
     public void Result_Defeat_Open() { }
 }

@@ -1,6 +1,6 @@
 namespace Musterfield.Game;
 
-public sealed class Camera_Mgr : Component
+public sealed partial class Camera_Mgr : Component
 {
     public void Camera_Mode_Battle() { }
 

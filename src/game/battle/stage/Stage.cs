@@ -13,7 +13,7 @@ public enum STAGE_STATE
     STAGE_TEMP,
 }
 
-public sealed class Stage : Component
+public sealed partial class Stage : Component
 {
     public Camera_Mgr m_Camera_Mgr = null!;
     public UI_Main? m_UI_Main;

@@ -1,3 +1,3 @@
 namespace Musterfield.Game;
 
-public sealed class UI_Title : Component { }
+public sealed partial class UI_Title : Component { }

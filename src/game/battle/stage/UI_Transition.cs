@@ -9,7 +9,7 @@ public enum QV_TRANSITION
     CHANGE,
 }
 
-public sealed class UI_Transition : Component
+public sealed partial class UI_Transition : Component
 {
     public Stage? m_Stage;
     public UI_Lobby? m_UI_Lobby;

@@ -1,7 +1,7 @@
 namespace Musterfield.Game;
 
 /// <summary>The tutorial's hand, which shows a drag from one slot to another, over and over.</summary>
-public sealed class UI_Hand : Component
+public sealed partial class UI_Hand : Component
 {
     const float REST = 0.3f;
     const float TRAVEL = 1 / 3.5f;

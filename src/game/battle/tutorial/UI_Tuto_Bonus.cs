@@ -1,7 +1,7 @@
 namespace Musterfield.Game;
 
 /// <summary>The starter army that follows the tutorial. However it is closed, the player gets it.</summary>
-public sealed class UI_Tuto_Bonus : UI_Popup
+public sealed partial class UI_Tuto_Bonus : UI_Popup
 {
     public const int RANGE_COUNT = 3;
     public const int MELEE_COUNT = 2;

@@ -1,7 +1,7 @@
 namespace Musterfield.Game;
 
 /// <summary>A farewell to the tutorial that leads straight to the stage. The win screen is used in its place.</summary>
-public sealed class UI_Tuto_Finish : Component
+public sealed partial class UI_Tuto_Finish : Component
 {
     public bool Open_UI_Tuto_Finish()
     {

@@ -14,11 +14,11 @@ public enum UNIT_ACTION
     WARP,
 }
 
-public sealed class Unit_Ablilty;
+public sealed partial class Unit_Ablilty;
 
-public sealed class Unit_Mgr : Component;
+public sealed partial class Unit_Mgr : Component;
 
-public sealed class Unit : Component
+public sealed partial class Unit : Component
 {
     public Unit_Grade_Info Get_UGI() => null!;
 }

@@ -1,7 +1,7 @@
 namespace Musterfield.Game;
 
 /// <summary>Music and effects, and the player's two volumes. The music plays on across scenes.</summary>
-public sealed class Game_Audio : Component
+public sealed partial class Game_Audio : Component
 {
     const int EXCLUSIVE_PLAYER = 0;
     const int OVERLAP_PLAYER = 1;

@@ -1,7 +1,7 @@
 namespace Musterfield.Game;
 
 /// <summary>Shows the smoothed frame time on its node's label, at the top of the screen.</summary>
-public sealed class FPSChecker : Component
+public sealed partial class FPSChecker : Component
 {
     const float SMOOTHING = 0.1f;
 

@@ -1,7 +1,7 @@
 namespace Musterfield.Game;
 
 /// <summary>The toast. Its motion shows and fades it; a new message starts that over.</summary>
-public sealed class UI_Alram : Component
+public sealed partial class UI_Alram : Component
 {
     Label m_TMP_Text => field ??= Node.Find<Label>("BG_Black/Text (TMP)");
 

@@ -1,7 +1,7 @@
 namespace Musterfield.Game;
 
 /// <summary>A bar in the world that keeps facing the camera's side, however its owner turns.</summary>
-public sealed class Util_Gage : Component
+public sealed partial class Util_Gage : Component
 {
     public Picture? m_IMG_Gage;
 

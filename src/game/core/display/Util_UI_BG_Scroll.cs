@@ -1,7 +1,7 @@
 namespace Musterfield.Game;
 
 /// <summary>Lets the tiled picture on its node drift diagonally.</summary>
-public sealed class Util_UI_BG_Scroll : Component
+public sealed partial class Util_UI_BG_Scroll : Component
 {
     /// <summary>In tiles a second.</summary>
     public float speed = 1;

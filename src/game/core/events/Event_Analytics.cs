@@ -1,7 +1,7 @@
 namespace Musterfield.Game;
 
 /// <summary>Starts the analytics service, once consent is settled. The game's events do not wait for its answer.</summary>
-public sealed class Event_Analytics : Component
+public sealed partial class Event_Analytics : Component
 {
     /// <summary>The service, once it has said that it is available.</summary>
     public IAnalytics? app { get; private set; }

@@ -1,7 +1,7 @@
 namespace Musterfield.Game;
 
 /// <summary>Starts the attribution service, once consent is settled.</summary>
-public sealed class Event_Attribution : Component, IConversionListener
+public sealed partial class Event_Attribution : Component, IConversionListener
 {
     protected override void OnFirstFrame() => Run(Start_Service());
 

@@ -1,7 +1,7 @@
 namespace Musterfield.Game;
 
 /// <summary>Chooses the language: the player's stored choice or, the first time, the device's.</summary>
-public sealed class Game_Language : Component
+public sealed partial class Game_Language : Component
 {
     public const string TABLE = "Stand_Table";
     public const int ENGLISH = 0;

@@ -1,7 +1,7 @@
 namespace Musterfield.Game;
 
 /// <summary>Leaves reminders with the device when the player goes, and takes them back when the player returns.</summary>
-public sealed class Game_Notification : Component
+public sealed partial class Game_Notification : Component
 {
     public const string ChannelId = "channel_QV";
 

@@ -3,7 +3,7 @@ using System.Text;
 namespace Musterfield.Game;
 
 /// <summary>Lets a player who gave few stars write why, and sends it to the makers.</summary>
-public sealed class UI_Report : UI_Popup
+public sealed partial class UI_Report : UI_Popup
 {
     const string QUERY_CHARACTERS = "%&+=;#";
 

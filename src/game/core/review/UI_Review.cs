@@ -1,7 +1,7 @@
 namespace Musterfield.Game;
 
 /// <summary>Asks for a rating, once ever. A good one leads to the store, a poor one to the feedback report.</summary>
-public sealed class UI_Review : UI_Shared_Popup
+public sealed partial class UI_Review : UI_Shared_Popup
 {
     public const int STAR_COUNT = 5;
 

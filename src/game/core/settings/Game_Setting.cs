@@ -1,7 +1,7 @@
 namespace Musterfield.Game;
 
 /// <summary>The game's tuning constants and shared pictures, and the tutorial's state.</summary>
-public sealed class Game_Setting : Component
+public sealed partial class Game_Setting : Component
 {
     const float LOW_RENDER_SCALE_AT_START = 0.8f;
 

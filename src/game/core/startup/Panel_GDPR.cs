@@ -1,7 +1,7 @@
 namespace Musterfield.Game;
 
 /// <summary>Asks for the GDPR consent. OK works only while the box is ticked.</summary>
-public sealed class Panel_GDPR : Component
+public sealed partial class Panel_GDPR : Component
 {
     public required Scene_Terms m_ST;
     public Node m_CHK = null!;

@@ -1,7 +1,7 @@
 namespace Musterfield.Game;
 
 /// <summary>The terms of service and the privacy policy. Ticking both accepts them.</summary>
-public sealed class Panel_Terms : Component
+public sealed partial class Panel_Terms : Component
 {
     public required Scene_Terms m_ST;
     public Node m_IMG_CHK_Service = null!;

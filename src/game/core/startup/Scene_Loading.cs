@@ -1,7 +1,7 @@
 namespace Musterfield.Game;
 
 /// <summary>Loads the first scene of play behind a progress bar.</summary>
-public sealed class Scene_Loading : Component
+public sealed partial class Scene_Loading : Component
 {
     Picture m_IMG_Gage = null!;
 

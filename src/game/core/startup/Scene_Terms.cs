@@ -1,7 +1,7 @@
 namespace Musterfield.Game;
 
 /// <summary>Asks for the consents that are missing: the terms first, then the GDPR consent where it applies.</summary>
-public sealed class Scene_Terms : Component
+public sealed partial class Scene_Terms : Component
 {
     static readonly TimeSpan LOOKUP_TIMEOUT = TimeSpan.FromSeconds(5);
 

@@ -1,7 +1,7 @@
 namespace Musterfield.Game;
 
 /// <summary>Shows the title for a moment, then goes on to the loading scene or, if one is missing, asks for consent.</summary>
-public sealed class UI_Logo : Component
+public sealed partial class UI_Logo : Component
 {
     const float UPDATE_CHECK_DELAY = 0.5f;
 

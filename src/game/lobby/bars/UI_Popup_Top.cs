@@ -1,6 +1,6 @@
 namespace Musterfield.Game;
 
-public sealed class UI_Popup_Top : UI_Currency_Bar
+public sealed partial class UI_Popup_Top : UI_Currency_Bar
 {
     public UI_Main m_UI_Main = null!;
 

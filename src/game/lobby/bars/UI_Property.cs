@@ -13,7 +13,7 @@ public enum UI_TYPE
     UI_TOTAL,
 }
 
-public sealed class UI_Property : Component
+public sealed partial class UI_Property : Component
 {
     public void Set_UI(UI_TYPE UT) { }
 

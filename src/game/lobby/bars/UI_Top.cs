@@ -1,6 +1,6 @@
 namespace Musterfield.Game;
 
-public sealed class UI_Top : UI_Currency_Bar
+public sealed partial class UI_Top : UI_Currency_Bar
 {
     public UI_Setting m_UI_Setting = null!;
 }

@@ -1,6 +1,6 @@
 namespace Musterfield.Game;
 
-public sealed class Unit_Lobby : Component
+public sealed partial class Unit_Lobby : Component
 {
     public void Target_Hit() { }
 }

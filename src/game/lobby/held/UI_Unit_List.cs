@@ -1,6 +1,6 @@
 namespace Musterfield.Game;
 
-public sealed class UI_Unit_List : Component
+public sealed partial class UI_Unit_List : Component
 {
     public UI_Main m_UI_Main = null!;
 

@@ -1,6 +1,6 @@
 namespace Musterfield.Game;
 
-public sealed class UI_Main_Menu : Component
+public sealed partial class UI_Main_Menu : Component
 {
     public void CHK_RedDot_Unit_Upgrade() { }
 

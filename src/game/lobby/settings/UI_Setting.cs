@@ -1,7 +1,7 @@
 namespace Musterfield.Game;
 
 /// <summary>Language, graphics, volumes and vibration. The game stands still while it is open.</summary>
-public sealed class UI_Setting : UI_Popup
+public sealed partial class UI_Setting : UI_Popup
 {
     /// <summary>In the order of <see cref="Game_Language.Locales"/>.</summary>
     static readonly string[] LANGUAGE_KEYS =

@@ -8,7 +8,7 @@ public enum UNIT_CALL_TYPE
     TOTAL,
 }
 
-public sealed class UI_Unit_Box_Result : UI_Popup
+public sealed partial class UI_Unit_Box_Result : UI_Popup
 {
     public void Open_UI_Unit_Box_Result(UNIT_CALL_TYPE UCT) { }
 }

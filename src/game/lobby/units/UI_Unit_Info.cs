@@ -1,6 +1,6 @@
 namespace Musterfield.Game;
 
-public sealed class UI_Unit_Info : UI_Page
+public sealed partial class UI_Unit_Info : UI_Page
 {
     public UI_Unit_New m_UI_Unit_New = null!;
     public Stage? m_Stage;

@@ -1,7 +1,7 @@
 namespace Musterfield.Game;
 
 /// <summary>Keeps the discovered grades, and celebrates a unit the first time that the player gets it.</summary>
-public sealed class UI_Unit_New : UI_Popup
+public sealed partial class UI_Unit_New : UI_Popup
 {
     const float REVEAL_DELAY = 0.7f;
     const float TUTORIAL_RETURN_DELAY = 0.4f;

@@ -1,3 +1,3 @@
 namespace Musterfield.Game;
 
-public sealed class UI_Unit_UnPack_Info : UI_Popup { }
+public sealed partial class UI_Unit_UnPack_Info : UI_Popup { }

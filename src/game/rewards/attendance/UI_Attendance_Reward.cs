@@ -1,6 +1,6 @@
 namespace Musterfield.Game;
 
-public sealed class UI_Attendance_Reward : UI_Shared_Popup
+public sealed partial class UI_Attendance_Reward : UI_Shared_Popup
 {
     public int m_Result;
 

@@ -1,6 +1,6 @@
 namespace Musterfield.Game;
 
-public sealed class UI_Bonus : Component
+public sealed partial class UI_Bonus : Component
 {
     public void On_Bonus() { }
 }

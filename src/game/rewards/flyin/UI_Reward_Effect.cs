@@ -1,6 +1,6 @@
 namespace Musterfield.Game;
 
-public sealed class UI_Reward_Effect : Component
+public sealed partial class UI_Reward_Effect : Component
 {
     public UI_Main? m_UI_Main;
     public UI_Lobby? m_UI_Lobby;

@@ -1,6 +1,6 @@
 namespace Musterfield.Game;
 
-public sealed class UI_Battle_Pass : UI_Shared_Popup
+public sealed partial class UI_Battle_Pass : UI_Shared_Popup
 {
     public void Open_UI_Battle_Pass() { }
 }

@@ -1,6 +1,6 @@
 namespace Musterfield.Game;
 
-public sealed class UI_Product : UI_Shared_Popup
+public sealed partial class UI_Product : UI_Shared_Popup
 {
     public void Open_UI_Product() { }
 }

@@ -1,6 +1,6 @@
 namespace Musterfield.Game;
 
-public sealed class UI_Shop : UI_Page
+public sealed partial class UI_Shop : UI_Page
 {
     public UI_Unit_Box_Result m_UI_Unit_Box_Result = null!;
 

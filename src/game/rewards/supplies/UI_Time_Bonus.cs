@@ -1,6 +1,6 @@
 namespace Musterfield.Game;
 
-public sealed class UI_Time_Bonus : UI_Shared_Popup
+public sealed partial class UI_Time_Bonus : UI_Shared_Popup
 {
     public Node? m_TF_TreasureChest;
 

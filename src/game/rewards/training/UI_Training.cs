@@ -7,7 +7,7 @@ public enum REDDOT_TRAINING_TYPE
     BTN,
 }
 
-public sealed class UI_Training : UI_Page
+public sealed partial class UI_Training : UI_Page
 {
     public void Open_UI_Training() { }
 
