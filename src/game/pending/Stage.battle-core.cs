@@ -1,0 +1,6 @@
+namespace Musterfield.Game;
+
+public sealed partial class Stage
+{
+    public void Fx_Unit_Move(Vector3 Position, float fScale) { }
+}
