@@ -26,19 +26,21 @@ static class StageMaps
 
     public static void Write(string folder, string unitTable)
     {
-        var health = MeleeHealth(unitTable);
+        var health = Health(unitTable, UNIT_TYPE.UNIT_MELEE);
+        float archer = (float)Health(unitTable, UNIT_TYPE.UNIT_RANGE)[0] / health[0];
         string maps = Path.Combine(folder, "stages");
         Directory.CreateDirectory(maps);
         long bytes = 0;
         for (int stage = 1; stage <= Stages; stage++)
-            bytes += Save(maps, Path.GetFileName(Stage.Map_Key(stage)), Plan(stage, health));
+            bytes += Save(maps, Path.GetFileName(Stage.Map_Key(stage)), Plan(stage, health, archer));
         bytes += Save(maps, Stage.MAP_TUTORIAL + ".bytes", Tutorial());
         Console.WriteLine($"stage maps: {Stages + 1}");
         Console.WriteLine($"stage map bytes: {bytes}");
     }
 
     /// <summary>The enemy of a stage, counted from 1.</summary>
-    public static Tool_Stage_Data Plan(int stage, int[] health)
+    /// <param name="archer">An archer's health as a share of a melee unit's of its grade.</param>
+    public static Tool_Stage_Data Plan(int stage, int[] health, float archer)
     {
         bool leader = stage % 10 == 0;
         float total = Math.Max(FirstStageHealth, HealthBase * MathF.Pow(stage, HealthGrowth));
@@ -58,8 +60,9 @@ static class StageMaps
             count--;
         }
 
-        // A ranged unit is worth a melee unit of its grade: it has less health and hits harder.
-        float share = total / count;
+        // An archer is worth a melee unit of its grade, as it hits harder for its lesser health; so the share is
+        // what a melee unit gets, and the health adds up to the stage's.
+        float share = total / (count - ranged + ranged * archer);
         int grade = Highest(share, health);
         map.m_Uniy_Lv_Melee![grade] = map.m_Uniy_Lv_Range![grade] = Level(share, health[grade]);
 
@@ -134,7 +137,7 @@ static class StageMaps
         return (int)(mixed % 1000);
     }
 
-    static int[] MeleeHealth(string unitTable)
+    static int[] Health(string unitTable, UNIT_TYPE kind)
     {
         var lines = File.ReadAllLines(unitTable);
         var header = lines[0].Split('\t');
@@ -148,7 +151,7 @@ static class StageMaps
             .. lines
                 .Skip(1)
                 .Select(line => line.Split('\t'))
-                .Where(cells => cells.Length > hp && cells[type] == "0")
+                .Where(cells => cells.Length > hp && cells[type] == ((int)kind).ToString())
                 .OrderBy(cells => int.Parse(cells[grade]))
                 .Select(cells => int.Parse(cells[hp])),
         ];

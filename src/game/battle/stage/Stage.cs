@@ -65,7 +65,7 @@ public sealed partial class Stage : Component
         m_UM_Other.Init_Unit_Mgr(UNIT_TEAM.TEAM_ENEMY);
         Create_Army();
         Load_Map();
-        Begin_Fx_Pools();
+        Create_Fx_Pool();
         m_UI_Title?.Open_UI_Title();
     }
 
@@ -152,9 +152,6 @@ public sealed partial class Stage : Component
         Index >= 0 && Index < m_UMI_Range.Length ? m_UMI_Range[Index] : null;
 
     public void Unit_List_Save_Stage() => m_UM_My.Unit_List_Save();
-
-    /// <summary>The effect pools of the stage fill themselves here, when the scene starts.</summary>
-    partial void Begin_Fx_Pools();
 
     void Find_Parts()
     {
