@@ -2,5 +2,6 @@ namespace Musterfield.Scenes;
 
 static class BattlefieldLayout
 {
-    public static Node Build(Stage stage) => new Node("Battlefield").With(stage).With(stage.m_Camera_Mgr);
+    public static Node Build(Stage stage) =>
+        new Node("Battlefield").With(stage).Holding(BattleEffectsLayout.Build(stage));
 }
