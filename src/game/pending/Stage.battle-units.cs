@@ -14,6 +14,8 @@ public sealed partial class Stage
 
     public void Set_State(STAGE_STATE SS) => m_STAGE_STATE = SS;
 
+    partial void Begin_Fx_Pools();
+
     public void Cacul_Total_HP(UNIT_TEAM UT) { }
 
     public void CHK_Battle() { }

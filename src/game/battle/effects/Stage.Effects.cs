@@ -18,8 +18,8 @@ public sealed partial class Stage
     public Particles[] m_PS_Unit_Move = [];
     public int m_Unit_Move_Index;
 
-    /// <summary>Orders every popup of both pools once, when the scene starts. Each keeps the cell it was ordered for.</summary>
-    public void Create_Fx_Pool()
+    // Orders every popup of both pools once, when the scene starts. Each keeps the cell it was ordered for.
+    partial void Begin_Fx_Pools()
     {
         for (int k = 0; k < FX_DAMAGE_TOTAL; k++)
         {
@@ -55,12 +55,12 @@ public sealed partial class Stage
     public void Fx_Merge_Event(int Event, int Count, Vector2 Vec3_Pos) =>
         m_Fx_Merge_Event[Event]?.Set_Event(Event, Count, Vec3_Pos);
 
-    public void Fx_Unit_Move(Vector3 Position, float Scale)
+    public void Fx_Unit_Move(Vector3 Position, float fScale)
     {
         if (m_PS_Unit_Move.Length == 0)
             return;
         var dust = m_PS_Unit_Move[m_Unit_Move_Index];
-        dust.Node.LocalScale = new Vector3(Scale);
+        dust.Node.LocalScale = new Vector3(fScale);
         dust.Node.Position = Position;
         dust.Node.Show();
         dust.Play();

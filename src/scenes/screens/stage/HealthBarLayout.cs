@@ -7,6 +7,18 @@ static class HealthBarLayout
     const float Height = 18;
     const float Badge = 30;
 
+    // White with its own shading, so that the tint of either side keeps the bar's roundness.
+    static readonly Sprite Fill = VectorSprite.FromMarkup(
+        """
+        <linearGradient id="g" x2="0" y2="1"><stop stop-color="#fff"/><stop offset=".55" stop-color="#E8ECF4"/><stop offset="1" stop-color="#9AA3B8"/></linearGradient>
+        <rect width="80" height="66" rx="32" fill="url(#g)"/>
+        <rect x="16" y="7" width="48" height="13" rx="6.5" fill="#fff"/>
+        """,
+        80,
+        66,
+        new Border(32, 32, 32, 32)
+    );
+
     public static Node Build() =>
         Holder("Gage")
             .OnLayer(Order.OverWorld)
@@ -14,7 +26,7 @@ static class HealthBarLayout
                 Plate("HP", Plates.Pill, Width, Height)
                     .Hidden()
                     .Holding(
-                        Plate("Gage_Bar", Tone.Cream.Bar).Tinted(Tone.Red.Face).Fill(3),
+                        Plate("Gage_Bar", Fill).Tinted(Tone.Red.Face).Fill(3),
                         Plate("Gage_Ex", Plates.WhitePill).Fill(3).Hidden(),
                         Icon("Buff", Art.Bolt, 22).Right(-18).Hidden(),
                         Plate("Lv", Plates.Pill, Badge, Badge)
