@@ -9,7 +9,7 @@ static class HealthBarLayout
 
     // White with its own shading, so that the tint of either side keeps the bar's roundness.
     static readonly Sprite Fill = VectorSprite.FromMarkup(
-        """
+        $"""
         <linearGradient id="g" x2="0" y2="1"><stop stop-color="#fff"/><stop offset=".55" stop-color="#E8ECF4"/><stop offset="1" stop-color="#9AA3B8"/></linearGradient>
         <rect width="80" height="66" rx="32" fill="url(#g)"/>
         <rect x="16" y="7" width="48" height="13" rx="6.5" fill="#fff"/>
