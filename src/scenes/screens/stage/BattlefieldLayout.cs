@@ -28,7 +28,8 @@ static class BattlefieldLayout
                 new Node("Unit_My").With(new Unit_Mgr()),
                 new Node("Unit_Other").With(new Unit_Mgr()),
                 new Node("Fx_Combine").With(Effects.Combine())
-            );
+            )
+            .Holding(BattleEffectsLayout.Build(stage));
     }
 
     /// <summary>Fifteen slots in three rows of five; slot 0 is at the back on the left, as the army sees it.</summary>
