@@ -49,4 +49,20 @@ public class BannerTests
         Assert.Equal(QV_TRANSITION.OFF, wipe.m_QV_TRANSITION);
         Assert.Equal(Vector3.Zero, wipe.m_TF_Mask.LocalScale);
     }
+
+    [Fact]
+    public void AChangingWipeLeavesTheStageWhenItHasClosed()
+    {
+        using var player = Player.InStage();
+        var before = player.Stage!;
+
+        player.Find<UI_Transition>().Set_Transition(QV_TRANSITION.CHANGE);
+        player.Wait(0.45f);
+        Assert.Same(before, player.Stage);
+
+        // The stop between stages has nothing to show, so a new stage scene is already coming in.
+        player.Wait(0.1f);
+        Assert.False(before.IsAlive);
+        Assert.Equal(STAGE_STATE.STAGE_WARP, player.Stage!.Get_State());
+    }
 }
