@@ -32,7 +32,7 @@ sealed class BattleShots : IShots
     static Player MergeReward()
     {
         var player = Player.InStage(save => save.AtStage(12).WithArmy((7, 4), (8, 4), (2, 1)));
-        player.Drag(fromSlot: 8, toSlot: 7).Wait(0.3f);
+        player.Drag(fromSlot: 8, toSlot: 7).Wait(0.6f);
         return player;
     }
 

@@ -38,15 +38,16 @@ static class FloatingNumberLayout
             .Hidden()
             .Holding(
                 Node.Widget(Stage.FX_MERGE_EVENT)
-                    .Size(200, 56)
+                    .Size(230, 64)
                     .With(popup)
                     .With(new Motion(Rise(MergeSeconds, 90, popup.Set_Hide)) { InRealTime = true })
                     .Holding(
-                        Row("Group", gap: 4)
+                        Holder("Group")
                             .With(new Group())
                             .Holding(
-                                Icon("IMG", Art.Fragment, 48),
-                                Readout("Text", Fonts.Amount.Sized(34), "x0").Size(140, 48).FromLeft()
+                                Plate("Back", Plates.Pill, 176, 50).Tinted(Color.White.WithAlpha(0.7f)),
+                                Icon("IMG", Art.Fragment, 66).Left(2),
+                                Readout("Text", Fonts.Amount.Sized(38), "x0").Fill(62, 6, 30, 6)
                             )
                     )
             );
