@@ -19,7 +19,7 @@ public sealed partial class Stage
     public int m_Unit_Move_Index;
 
     // Orders every popup of both pools once, when the scene starts. Each keeps the cell it was ordered for.
-    partial void Begin_Fx_Pools()
+    public void Create_Fx_Pool()
     {
         for (int k = 0; k < FX_DAMAGE_TOTAL; k++)
         {
