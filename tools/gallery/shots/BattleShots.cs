@@ -24,8 +24,7 @@ sealed class BattleShots : IShots
     static Player Result()
     {
         var player = Battle(stage: 1);
-        player.WaitUntil(() => player.Stage!.Get_State() != STAGE_STATE.STAGE_BATTLE, atMost: 60);
-        player.Find<Camera_Mgr>().Camera_Mode_Result();
+        player.WaitUntil(() => player.Stage!.Get_State() == STAGE_STATE.STAGE_WIN, atMost: 60);
         return player.Wait(2.5f);
     }
 
@@ -39,8 +38,6 @@ sealed class BattleShots : IShots
     static Player Battle(int stage)
     {
         var player = Player.InStage(save => save.AtStage(stage).WithArmy(Army));
-        player.Stage!.Battle_Stage();
-        player.Find<Camera_Mgr>().Camera_Mode_Battle();
-        return player;
+        return player.Tap("Btn_Battle");
     }
 }
