@@ -25,7 +25,10 @@ sealed class BattleShots : IShots
     {
         var player = Battle(stage: 1);
         player.WaitUntil(() => player.Stage!.Get_State() == STAGE_STATE.STAGE_WIN, atMost: 60);
-        return player.Wait(2.5f);
+        player.Wait(2.5f);
+        // The result screen covers the field; the picture is of where the camera went.
+        player.Find<UI_Result_Win>().Node.Hide();
+        return player.Step();
     }
 
     static Player MergeReward()
