@@ -68,4 +68,18 @@ public class BattleEndTests
         );
         Assert.True(closest > 0.5f, $"Two fighters came within {closest} of each other.");
     }
+
+    [Fact]
+    public void WhenBothSidesFallInTheSameFrameTheBattleIsWon()
+    {
+        using var player = Player.InStage(save => save.AtStage(1).WithArmy((12, 0)));
+        player.StartBattle().Freeze();
+
+        foreach (var unit in player.Soldiers.Concat(player.Enemies))
+            unit.Hit(Fight.Blow(int.MaxValue / 2), null, 0);
+        player.Engine.Time.Scale = 1;
+        player.WaitUntil(() => player.BattleIsOver, atMost: 5);
+
+        Assert.Equal(STAGE_STATE.STAGE_WIN, player.Stage!.m_SS_RESULT);
+    }
 }
