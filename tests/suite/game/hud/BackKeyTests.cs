@@ -29,7 +29,8 @@ public class BackKeyTests
     [Fact]
     public void TheKeyAndThePauseButtonWaitForTheReturningReward()
     {
-        using var player = Player.In(Scene_Name.STAGE).Step().Step();
+        using var player = Player.In(Scene_Name.STAGE);
+        player.WaitUntil(() => player.Stage?.Get_State() == STAGE_STATE.STAGE_BUY).Step();
 
         player.PressEscape().Tap("Btn_Pause");
         Assert.False(player.Sees("UI_Quit") || player.Sees("UI_Setting"));
