@@ -137,4 +137,18 @@ public class StageScreenTests
 
         Assert.True(player.Sees("Btn_Battle") && !player.Sees("UI_Main/UI_Unit_Del"));
     }
+
+    [Fact]
+    public void ABattleAskedForBeforeABoughtUnitArrivesWaitsForIt()
+    {
+        using var player = Player.InStage(save => save.Gold = 30);
+        var hud = player.Find<UI_Main>();
+
+        hud.Btn_Buy_Melee();
+        hud.Btn_Battle();
+        player.WaitUntil(() => player.Stage!.Get_State() == STAGE_STATE.STAGE_BATTLE, atMost: 2);
+
+        Assert.Equal(2, player.SavedArmy.Count(code => code != Unit_Code.EMPTY));
+        Assert.Equal(20, player.SavedGame.Gold);
+    }
 }
