@@ -17,6 +17,7 @@ sealed class StageShots : IShots
                 "stage-flyin",
                 () => With<UI_Main>(Stage(), hud => hud.Reward_Effect(REWARD_TYPE.GOLD, 1000, false)).Wait(0.7f)
             ),
+            new("stage-coins", Coins),
             new("stage-board", () => With<UI_Board>(Stage(), board => board.Node.Show()).Wait(0.3f)),
             new("stage-rewards", Rewards),
         ];
@@ -61,6 +62,18 @@ sealed class StageShots : IShots
     }
 
     static Player Win() => Result(hud => hud.Set_State_UI(STAGE_STATE.STAGE_WIN));
+
+    static Player Coins()
+    {
+        var player = Stage(save => save.Gold = 1260).Wait(2.5f);
+        var coins = player.Find<UI_Reward_Hit>();
+        foreach (var (x, y) in new[] { (360, 700), (250, 760), (470, 650), (300, 600), (420, 780) })
+        {
+            coins.Open_UI_Reward_Effect(new Vector3(x, y, 0));
+            player.Wait(0.05f);
+        }
+        return player.Wait(0.1f);
+    }
 
     static Player Rewards()
     {
