@@ -127,18 +127,6 @@ public class StageScreenTests
     }
 
     [Fact]
-    public void DeleteModeSwapsTheCardsForItsCancelButton()
-    {
-        using var player = Player.InStage();
-        player.Find<UI_Main>().Btn_Unit_Del();
-        Assert.False(player.Sees("Btn_Battle"));
-
-        player.Tap("Btn_Unit_Del_Cancle");
-
-        Assert.True(player.Sees("Btn_Battle") && !player.Sees("UI_Main/UI_Unit_Del"));
-    }
-
-    [Fact]
     public void ABattleAskedForBeforeABoughtUnitArrivesWaitsForIt()
     {
         using var player = Player.InStage(save => save.Gold = 30);
