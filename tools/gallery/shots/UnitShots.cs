@@ -1,0 +1,63 @@
+namespace Musterfield.Tools;
+
+sealed class UnitShots : IShots
+{
+    public IEnumerable<Shot> All =>
+        [
+            new("units-collection", () => Collection(info => info.Open_UI_Unit_Info())),
+            new(
+                "units-collection-range",
+                () => Collection(info => info.Open_UI_Unit_Info()).Tap("UI_Unit_Info/Btn_Range").Wait(0.3f)
+            ),
+            new(
+                "units-levelup",
+                () => Collection(info => info.Open_UI_Unit_Info()).Tap("Panel_Melee/Slot_02").Wait(0.5f)
+            ),
+            new(
+                "units-levelup-unknown",
+                () => Collection(info => info.Open_UI_Unit_Info()).Tap("Panel_Melee/Slot_05").Wait(0.5f)
+            ),
+            new("units-collection-lobby", () => Lobby(info => info.Node.Show())),
+            new("summon-book", () => Summon(UNIT_CALL_TYPE.RANDOM_UNIT_SPECIAL_TEN).Wait(1.6f)),
+            new("summon-book-open", () => Summon(UNIT_CALL_TYPE.RANDOM_UNIT_NORMAL_ONE).Wait(2.4f)),
+            new("summon-card", () => Summon(UNIT_CALL_TYPE.RANDOM_UNIT_SPECIAL_ONE).Wait(4.2f)),
+            new("summon-ten-card", () => Summon(UNIT_CALL_TYPE.RANDOM_UNIT_SPECIAL_TEN).Wait(5.3f)),
+            new("summon-ten", () => Summon(UNIT_CALL_TYPE.RANDOM_UNIT_SPECIAL_TEN).Wait(4).Tap("Btn_Skip").Wait(1.2f)),
+        ];
+
+    /// <summary>A player who has found the first few grades, with levels and materials to spend.</summary>
+    static void Veteran(Setup setup)
+    {
+        var known = Unit_New_Data.First_Start();
+        foreach (int grade in (int[])[1, 2, 3, 4])
+            known.Melee[grade] = true;
+        known.Range[1] = known.Range[2] = true;
+        setup.Put(Unit_New_Data.FILE, known);
+        var upgrades = new Unit_Upgrade { Unit_Fragment = 40, Unit_Crystal = 3 };
+        upgrades.Uniy_Lv_Melee[0] = 11;
+        upgrades.Uniy_Lv_Melee[2] = 4;
+        upgrades.Uniy_Lv_Range[0] = 8;
+        setup.Put(Unit_Upgrade.FILE, upgrades);
+    }
+
+    static Player Collection(Action<UI_Unit_Info> open)
+    {
+        var player = Player.InStage(setup: Veteran);
+        open(player.Find<UI_Unit_Info>());
+        return player.Wait(0.5f);
+    }
+
+    static Player Summon(UNIT_CALL_TYPE scroll)
+    {
+        var player = Player.InLobby();
+        player.Find<UI_Unit_Box_Result>().Open_UI_Unit_Box_Result(scroll);
+        return player;
+    }
+
+    static Player Lobby(Action<UI_Unit_Info> open)
+    {
+        var player = Player.InLobby(setup: Veteran);
+        open(player.Find<UI_Unit_Info>());
+        return player.Wait(0.5f);
+    }
+}
