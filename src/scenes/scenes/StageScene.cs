@@ -60,6 +60,7 @@ static class StageScene
             TransitionLayout.Build(new() { m_Stage = stage }),
             // The stage screen and its own popups
             HudLayout.Build(main),
+            UnitListLayout.Build(main),
             WinLayout.Build(main.m_UI_Result_Win),
             DefeatLayout.Build(main.m_UI_Result_Defeat),
             PauseLayout.Build(main.m_UI_Pause),
