@@ -79,6 +79,13 @@ static class StageScene
             OfferLayout.Build(main.m_UI_Unit_UnPack),
             OfferInfoLayout.Build(main.m_UI_Unit_UnPack_Info),
             RevealLayout.Build(main.m_UI_Unit_New),
+            AbilityLayout.Build(new UI_Unit { m_UI_Main = main }),
+            // Older pieces that nothing opens
+            HeldRoomLayout.Build(new UI_Unit_Room { m_UI_Main = main }),
+            OfferPanelLayout.Build(
+                new UI_Unit_UnPack_List { m_UI_Main = main, m_UI_Unit_UnPack = main.m_UI_Unit_UnPack }
+            ),
+            TailLayout.Build(new Effect_UnPack_Tail_MGR()),
             // Rewards
             PiggyBankLayout.Build(main.m_UI_Gold_Pig),
             AttendanceLayout.Build(main.m_UI_Attendance_Reward),

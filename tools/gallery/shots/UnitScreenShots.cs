@@ -35,6 +35,29 @@ sealed class UnitScreenShots : IShots
                         )
                         .Wait(0.2f)
             ),
+            new("ability-lobby", () => Lobby<UI_Ability>(ability => ability.Open_UI_Ability())),
+            new(
+                "ability-lobby-range",
+                () => Lobby<UI_Ability>(ability => ability.Open_UI_Ability()).Tap("UI_Ability/Btn_Range").Wait(0.3f)
+            ),
+            new(
+                "ability-unit",
+                () =>
+                    Stage<UI_Unit>(unit => unit.Open_Unit_UI_Ability(ABILITY_TAP.MELEE, 0))
+                        .Tap("UI_Unit/Btn_Right")
+                        .Wait(0.3f)
+            ),
+            new("ability-unit-last", () => Stage<UI_Unit>(unit => unit.Open_Unit_UI_Ability(ABILITY_TAP.RANGE, 14))),
+            new("edit", () => Player.In(Scene_Name.EDIT, save => save.WithArmy((12, 3), (11, 104), (2, 0))).Wait(0.5f)),
+            new(
+                "edit-army",
+                () =>
+                    Player
+                        .In(Scene_Name.EDIT, save => save.WithArmy((12, 3), (11, 104), (2, 0)))
+                        .Wait(0.5f)
+                        .Tap("Tab_Army")
+                        .Wait(0.3f)
+            ),
             new("summon-book", () => Summon(UNIT_CALL_TYPE.RANDOM_UNIT_SPECIAL_TEN).Wait(1.6f)),
             new("summon-book-open", () => Summon(UNIT_CALL_TYPE.RANDOM_UNIT_NORMAL_ONE).Wait(2.4f)),
             new("summon-card", () => Summon(UNIT_CALL_TYPE.RANDOM_UNIT_SPECIAL_ONE).Wait(4.2f)),
@@ -128,6 +151,22 @@ sealed class UnitScreenShots : IShots
         var player = Player.InLobby();
         player.Find<UI_Unit_Box_Result>().Open_UI_Unit_Box_Result(scroll);
         return player;
+    }
+
+    static Player Lobby<T>(Action<T> open)
+        where T : Component
+    {
+        var player = Player.InLobby();
+        open(player.Find<T>());
+        return player.Wait(0.5f);
+    }
+
+    static Player Stage<T>(Action<T> open)
+        where T : Component
+    {
+        var player = Player.InStage();
+        open(player.Find<T>());
+        return player.Wait(0.5f);
     }
 
     static Player Lobby(Action<UI_Unit_Info> open)

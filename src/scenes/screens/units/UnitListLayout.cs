@@ -39,12 +39,12 @@ static class UnitListLayout
             );
     }
 
-    static Node Entry(string name, Tone tone, string mask, Action tapped) =>
+    public static Node Entry(string name, Tone tone, string mask, Action tapped) =>
         Plate(name, tone.Card, EntryWidth, EntryHeight)
             .OnTap(tapped)
             .Holding(Holder(mask).Holding(Icon("IMG_Unit", null, 96).At(0, 10)));
 
-    static Node Tag(string name, TextStyle style, string text) =>
+    public static Node Tag(string name, TextStyle style, string text) =>
         Plate(name, Plates.Pill, EntryWidth - 12, 34)
             .Bottom(6)
             .Tinted(Color.White.WithAlpha(0.85f))
