@@ -76,12 +76,14 @@ static class AbilityLayout
             .Holding(
                 Column("Main_List", gap: 10)
                     .Holding(
-                        Abilities.Select((ability, i) => Line(ability.Key, ability.Icon, () => upgrade(i), rowHeight))
+                        Abilities.Select(
+                            (ability, i) => Line($"Row_{i}", ability.Key, ability.Icon, () => upgrade(i), rowHeight)
+                        )
                     )
             );
 
-    static Node Line(string key, Sprite icon, Action upgrade, float height) =>
-        Plate("Ability", Plates.Well, 560, height)
+    static Node Line(string name, string key, Sprite icon, Action upgrade, float height) =>
+        Plate(name, Plates.Well, 560, height)
             .Holding(
                 Icon("IMG_Icon", icon, 66).Left(14),
                 Holder("IMG_BG")

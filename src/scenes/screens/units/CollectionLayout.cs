@@ -3,7 +3,7 @@ namespace Musterfield.Scenes;
 static class CollectionLayout
 {
     const float FrameHeight = 1010;
-    const float ListTop = 196;
+    const float ListTop = 184;
     static readonly Vector2 Pitch = new(200, 236);
 
     /// <summary>The page, its level-up popup, and the shield that keeps the raised bar from being used meanwhile.</summary>
@@ -54,7 +54,7 @@ static class CollectionLayout
     static Node Panel(string name, UI_Unit_Info screen, UNIT_TYPE type)
     {
         var cards = Enumerable.Range(0, Unit_Code.GRADE_TOTAL).Select(grade => Card(screen, type, grade));
-        var list = Grid("Main_List", 3, Pitch, cards).Top(26);
+        var list = Grid("Main_List", 3, Pitch, cards).Top(0);
         return Node.Widget(name)
             .AcrossTop(FrameHeight - ListTop, ListTop)
             .With(new Clip())
@@ -65,7 +65,7 @@ static class CollectionLayout
     static Node Card(UI_Unit_Info screen, UNIT_TYPE type, int grade)
     {
         short code = Unit_Code.Encode(type, grade);
-        var size = Pitch - new Vector2(14, 14);
+        var size = Pitch - new Vector2(14, 24);
         return Plate($"Slot_{grade:00}", UnitCards.ToneOf(grade).Card, size.X, size.Y)
             .OnTap(() => screen.Btn_Unit(code), greysOut: false)
             .Holding(
