@@ -29,7 +29,7 @@ sealed class UnitScreenShots : IShots
                 () =>
                     Listed(list =>
                             list.m_UI_Main.m_UI_ES.Open_UI_Effect_Stage(
-                                new Vector3(420, 700, 0),
+                                new Vector2(420, 700),
                                 Game_Data.I.Get_Unit_Info(UNIT_TYPE.UNIT_RANGE, 11)
                             )
                         )

@@ -30,13 +30,13 @@ public sealed partial class UI_Effect_Stage : Component
             _ => m_SPR_Soul_A,
         };
 
-    /// <param name="Vec3_Pos">Where the merged unit's head is on the screen, and its depth.</param>
-    public void Open_UI_Effect_Stage(Vector3 Vec3_Pos, Unit_Grade_Info UGI)
+    /// <param name="Vec3_Pos">Where the merged unit's head is on the screen. The souls fly flat, so no depth.</param>
+    public void Open_UI_Effect_Stage(Vector2 Vec3_Pos, Unit_Grade_Info UGI)
     {
         Node.Show();
         m_UGI = UGI;
         m_Unit_Grade = Unit_Code.Grade(UGI.m_ID);
-        var start = new Vector3(Vec3_Pos.X - Screen.Width / 2, Vec3_Pos.Y - Screen.Height / 2, Vec3_Pos.Z);
+        var start = new Vector3(Vec3_Pos - Screen.Size / 2, 0);
         foreach (var soul in m_Effect_Stage_List)
             soul.Launch(start, Frames);
         m_State = 1;

@@ -9,7 +9,6 @@ public sealed partial class UI_Main
     public UI_Unit_List m_UI_Unit_List = null!;
     public UI_Unit_UnPack m_UI_Unit_UnPack = null!;
     public UI_Unit_UnPack_Info m_UI_Unit_UnPack_Info = null!;
-    public Particles? m_PS_Unit_UnPack;
 
     public Unit_UnPack_MGR m_UUM = new();
     public string m_File_Path_UUM = Unit_UnPack_MGR.FILE;

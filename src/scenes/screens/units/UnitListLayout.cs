@@ -6,18 +6,29 @@ static class UnitListLayout
     const float EntryWidth = 104;
     const float EntryHeight = 118;
 
-    public static Node Build(UI_Main main)
+    /// <summary>
+    /// Fills the stage screen's "UI_Unit_List", which it shows and hides, with the list and makes its unpack button
+    /// a button.
+    /// </summary>
+    public static Node Fill(Node holder, UI_Main main)
     {
         var list = main.m_UI_Unit_List;
         list.m_UI_Unit_UnPack = main.m_UI_Unit_UnPack;
         list.m_Go_Slot_Unit_Get = Held;
         list.m_Go_Slot_Unit_UnPack = Offer;
-        var panel = Node.Widget("Unit_List").Size(EntryWidth + 16, 420).BottomLeft(6, 300).With(new Clip()).Hidden();
         var entries = Column("Rect", gap: 10, align: 0).AcrossTop(0, 8);
-        main.m_GO_UI_Unit_List = list.m_GO_UI_Unit_List = panel.With(new ScrollView(entries)).Holding(entries);
-        var sparkle = Node.Widget("PS_Unit_UnPack").Size(100, 100).BottomLeft(10, 190).With(Effects.Stars());
-        main.m_PS_Unit_UnPack ??= sparkle.Get<Particles>();
-        return Holder("UI_Unit_List").With(list).Holding(panel, sparkle);
+        var panel = Node.Widget("Unit_List")
+            .Size(EntryWidth + 16, 440)
+            .BottomLeft(6, 350)
+            .With(new Clip())
+            .With(new ScrollView(entries))
+            .Holding(entries);
+        holder
+            .Find("Btn_Help")
+            .With(new Picture(Tone.Violet.Button) { Fit = PictureFit.Stretch })
+            .OnTap(main.Btn_Unit_Unpack)
+            .Add(Icon("IMG_Icon", Art.Unpack, 56).At(0, 4));
+        return holder.With(list).Holding(panel);
     }
 
     static Node Held()

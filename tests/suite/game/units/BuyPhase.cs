@@ -81,6 +81,16 @@ static class BuyPhase
 
         public Unit_Hold_MGR SavedHeld => player.Saved<Unit_Hold_MGR>(Unit_Hold_MGR.FILE);
 
+        /// <summary>Taps, and closes the game in the very frame that ordered a unit, before it can arrive.</summary>
+        public void TapAndCloseAtOnce(Node widget)
+        {
+            var point = widget.Box.OnScreen.Center;
+            player.Press(point);
+            player.Engine.Input.ReportRelease(point);
+            player.Step();
+            player.Quit();
+        }
+
         /// <summary>Taps an entry of the list where the player sees it.</summary>
         public Player TapEntry(Component entry) => player.TapAt(entry.Node.Box.OnScreen.Center);
     }

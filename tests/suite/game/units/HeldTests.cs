@@ -7,15 +7,6 @@ public class HeldTests
     static int HeldCount(Unit_Hold_MGR held, UNIT_TYPE type, int grade) =>
         held.m_Unit_Hold_List.Where(kind => kind.m_UT == type && kind.Unit_ID == grade).Sum(kind => kind.Unit_Count);
 
-    /// <summary>What the grid writes when an ordered unit has arrived on a free slot.</summary>
-    static void Arrives(Player player, UNIT_TYPE type, int grade)
-    {
-        int free = Array.IndexOf(Game_Data.I.m_GI.Uniy_List, Unit_Code.EMPTY);
-        Game_Data.I.Set_Uniy_List(free, Unit_Code.Encode(type, grade));
-        Game_Data.I.Save_Game_Data();
-        player.Step().Step();
-    }
-
     [Fact]
     public void EachKindHasOneEntryWithItsCountBelowTheOffers()
     {
@@ -30,17 +21,15 @@ public class HeldTests
     }
 
     [Fact]
-    public void AHeldUnitLeavesTheFileOnlyOnceItStandsOnTheGrid()
+    public void AHeldUnitGoesOntoTheGridAndLeavesTheFileWithIt()
     {
         using var player = With(held: [(Melee, 2, 2)]);
 
         player.TapEntry(player.HeldEntries.Single());
+
         Assert.Equal("x1", player.Read("Slot_Unit_Get/IMG_BG_Count"));
-        Assert.Equal(2, HeldCount(player.SavedHeld, Melee, 2));
-
-        Arrives(player, Melee, 2);
-
         Assert.Equal(1, HeldCount(player.SavedHeld, Melee, 2));
+        Assert.Equal(1, player.SavedArmy.Count(code => code == Unit_Code.Encode(Melee, 2)));
     }
 
     [Fact]
@@ -48,9 +37,7 @@ public class HeldTests
     {
         using var player = With(held: [(Ranged, 4, 1)]);
 
-        player.TapEntry(player.HeldEntries.Single());
-        Assert.False(player.Sees("UI_Unit_List/Unit_List"));
-        player.Quit();
+        player.TapAndCloseAtOnce(player.HeldEntries.Single().Node);
 
         Assert.Equal(
             1,

@@ -65,7 +65,7 @@ public class OfferTests
     {
         using var player = With(offers: [(Melee, 3, 100)], lastCode: 7);
 
-        player.Main.m_UI_ES.Open_UI_Effect_Stage(new Vector3(400, 700, 0), Game_Data.I.Get_Unit_Info(Ranged, 9));
+        player.Main.m_UI_ES.Open_UI_Effect_Stage(new Vector2(400, 700), Game_Data.I.Get_Unit_Info(Ranged, 9));
         player.Wait(1);
         player.RestartInStage().ListUnits();
 
@@ -81,8 +81,9 @@ public class OfferTests
     [Fact]
     public void AnOfferThatArrivesAfterTheListHidItselfShowsTheList()
     {
-        using var player = With(held: [(Melee, 2, 1)]);
-        player.Main.m_UI_ES.Open_UI_Effect_Stage(new Vector3(400, 700, 0), Game_Data.I.Get_Unit_Info(Ranged, 4));
+        // A grade that is known already, so that no reveal covers the list.
+        using var player = With(held: [(Melee, 0, 1)]);
+        player.Main.m_UI_ES.Open_UI_Effect_Stage(new Vector2(400, 700), Game_Data.I.Get_Unit_Info(Ranged, 4));
 
         player.TapEntry(player.HeldEntries.Single());
         Assert.False(player.Sees("UI_Unit_List/Unit_List"));
@@ -115,8 +116,8 @@ public class OfferTests
         using var player = With(offers: [(Ranged, 3, 200)], jewels: 100000);
         int price = Game_Data.I.Get_Unit_Info(Ranged, 3).m_UnPack_Price;
 
-        player.TapEntry(player.Offers.Single()).Tap("UI_Unit_UnPack/Btn_Buy");
-        player.Quit();
+        player.TapEntry(player.Offers.Single());
+        player.TapAndCloseAtOnce(player.Find("UI_Unit_UnPack/Btn_Buy"));
 
         Assert.Equal(100000 - price, player.SavedGame.Jewel);
         Assert.Equal(
@@ -129,10 +130,10 @@ public class OfferTests
     [Fact]
     public void AnOfferThatRunsOutWhileItsPopupIsOpenCanStillBeBought()
     {
-        using var player = With(offers: [(Melee, 2, 0.4f)], jewels: 100000);
+        using var player = With(offers: [(Melee, 2, 1.2f)], jewels: 100000);
         int price = Game_Data.I.Get_Unit_Info(Melee, 2).m_UnPack_Price;
 
-        player.TapEntry(player.Offers.Single()).Wait(1);
+        player.TapEntry(player.Offers.Single()).Wait(1.2f);
         Assert.Empty(player.SavedOffers.m_Unit_UnPack_List);
         player.Tap("UI_Unit_UnPack/Btn_Buy");
 
