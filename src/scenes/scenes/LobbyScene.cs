@@ -46,6 +46,7 @@ static class LobbyScene
             TrainingLayout.Build(lobby.m_UI_Training),
             ShopLayout.Build(lobby.m_UI_Shop),
             SummonLayout.Build(lobby.m_UI_Shop.m_UI_Unit_Box_Result),
+            AbilityLayout.Build(new UI_Ability { m_UI_Lobby = lobby }),
             // Rewards
             AttendanceLayout.Build(lobby.m_UI_Attendance_Reward),
             TimeBonusLayout.Build(lobby.m_UI_Time_Bonus),
