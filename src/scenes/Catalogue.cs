@@ -47,6 +47,7 @@ public sealed class Catalogue : ICatalogue
     static Dictionary<string, Func<Node>> BuildTemplates()
     {
         var templates = new Dictionary<string, Func<Node>>();
+        TrainingGround.AddFigures(templates);
         return templates;
     }
 }
