@@ -12,11 +12,11 @@ public static partial class TrainingGround
 
     static readonly CastleYard Yard = new();
 
-    static readonly float[] PostColumns = [-2.1f, -0.7f, 0.7f, 2.1f];
-    static readonly (float X, float Z)[] StandSpots = [(0, 2.1f), (-1.35f, 1.2f), (1.35f, 1.2f)];
+    static readonly float[] PostColumns = [-2.25f, -0.75f, 0.75f, 2.25f];
+    static readonly (float X, float Z)[] StandSpots = [(0, 1.6f), (-1.45f, 0.8f), (1.45f, 0.8f)];
 
     /// <summary>Frames the yard between the lobby's top bar and its bottom panels.</summary>
-    public static Vector3 CameraPosition => new(0, 10.2f, -10);
+    public static Vector3 CameraPosition => new(0, 11.4f, -11.6f);
 
     public static Node Build() => Yard.Build("TrainingGround");
 
@@ -34,14 +34,14 @@ public static partial class TrainingGround
                     LocalRotation = Turn.Degrees(CameraPitch, 0, 0),
                 }.With(camera),
                 new Node("Training_Spawn").Holding(
-                    new Node("Melee").Holding(PostColumns.Select(x => MeleePost(x, -2.3f))),
-                    new Node("Range").Holding(PostColumns.Select(x => RangePost(x, 3.4f))),
+                    new Node("Melee").Holding(PostColumns.Select(x => MeleePost(x, -2.9f))),
+                    new Node("Range").Holding(PostColumns.Select(x => RangePost(x, 2.8f))),
                     new Node("Walk"),
                     new Node("Stand").Holding(StandSpots.Select(spot => Spot("Spot", spot.X, spot.Z)))
                 ),
-                Props.Chest().Standing(-2.55f, 0, 0.9f).With(Tappable("SUPPLIES", new(1.3f, 1.3f, 1), 0.5f)),
-                Props.Shadow(0.55f).Standing(2.55f, 0, 0.9f),
-                Props.Pig().Standing(2.55f, 0.5f, 0.9f).With(Tappable("PIG", new(1.1f, 1.1f, 1.2f), 0)),
+                Props.Chest().Standing(-2.65f, 0, 0.4f).With(Tappable("SUPPLIES", new(1.3f, 1.3f, 1), 0.5f)),
+                Props.Shadow(0.55f).Standing(2.65f, 0, 0.4f),
+                Props.Pig().Standing(2.65f, 0.5f, 0.4f).With(Tappable("PIG", new(1.1f, 1.1f, 1.2f), 0)),
                 new Node("Bullet_MGR").With(new Bullet_MGR())
             );
         chest = ground.Find("TreasureChest");
@@ -76,9 +76,9 @@ public static partial class TrainingGround
                 Props
                     .ArcheryTarget()
                     .Named("Target")
-                    .Standing(x * 0.15f, 0, 2.8f)
+                    .Standing(x * 0.15f, 0, 3)
                     .With(new Collider(new(1, 1.3f, 0.4f), new(0, 0.75f, 0))),
-                new Node("Target_Point") { LocalPosition = new(x * 0.15f, 0.78f, 2.75f) }
+                new Node("Target_Point") { LocalPosition = new(x * 0.15f, 0.78f, 2.95f) }
             );
 
     static Node Spot(string name, float x, float z) =>

@@ -50,7 +50,7 @@ static class MenuLayout
                                         0,
                                         TabY
                                     )
-                                    .Holding(RedDot())
+                                    .Holding(RedDot().TopRight(4, -10))
                         )
                     ),
                 Holder("UI_Icon")
@@ -61,7 +61,7 @@ static class MenuLayout
                                 Hung(Icon($"Icon_Menu_{i}", tab.Icon, IconSize), middles[i], TabY)
                                     .Tinted(i == UI_Main_Menu.MENU_HOME ? Color.White : LockedTint)
                                     .Holding(
-                                        Words(LabelName, tab.Key, Fonts.Caption.Sized(24)).Size(150, 34).Bottom(-26)
+                                        Words(LabelName, tab.Key, Fonts.Caption.Sized(24)).Size(150, 34).Bottom(-24)
                                     )
                         )
                     )
