@@ -12,6 +12,7 @@ sealed class LobbyShots : IShots
             new("lobby-tip", () => Lobby().Tap("Unit_Crystal").Wait(0.4f)),
             new("lobby-last-stage", LastStage),
             new("lobby-pig", () => FlingPig(Lobby().Wait(1))),
+            new("lobby-popup-bar", PopupBar),
             new("lobby-warp", () => Lobby().Wait(1).Tap("Btn_Battle").Wait(0.1f)),
         ];
 
@@ -48,6 +49,15 @@ sealed class LobbyShots : IShots
         Game_Data.I.Set_Dungeon_Last(true);
         player.Find<UI_Lobby>().Reward_Finish();
         return player.Wait(0.6f);
+    }
+
+    static Player PopupBar()
+    {
+        var player = Player.InStage(save => (save.Gold, save.Jewel) = (1260, 85));
+        var bar = player.Find<UI_Popup_Top>();
+        bar.Open_UI_Popup_Top(null, null, null);
+        bar.Refresh_Top_All();
+        return player.Wait(0.3f);
     }
 
     static Player FlingPig(Player player)

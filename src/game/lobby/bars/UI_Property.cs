@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Musterfield.Game;
 
 public enum UI_TYPE
@@ -57,13 +59,9 @@ public sealed partial class UI_Property : Component
         for (int k = 0; k < Node.Children.Count; k++)
         {
             if (k == (int)PROPERTY_TYPE.GOLD)
-                m_TMP_Property[k]!.Text = Game_Data
-                    .I.Get_Gold()
-                    .ToString(System.Globalization.CultureInfo.CurrentCulture);
+                m_TMP_Property[k]!.Text = Game_Data.I.Get_Gold().ToString(CultureInfo.CurrentCulture);
             else if (k == (int)PROPERTY_TYPE.JEWEL)
-                m_TMP_Property[k]!.Text = Game_Data
-                    .I.Get_Jewel()
-                    .ToString(System.Globalization.CultureInfo.CurrentCulture);
+                m_TMP_Property[k]!.Text = Game_Data.I.Get_Jewel().ToString(CultureInfo.CurrentCulture);
         }
     }
 
