@@ -8,6 +8,7 @@ sealed class LobbyShots : IShots
             new("lobby-home", () => Lobby().Wait(1.5f)),
             new("lobby-start", () => Player.InLobby(save => save.WithArmy((7, 0), (12, 100))).Wait(1.5f)),
             .. Enumerable.Range(0, UI_Main_Menu.MENU_TOTAL).Select(tab => new Shot($"lobby-tab-{tab}", () => Tab(tab))),
+            new("lobby-stone", MasterStone),
             new("lobby-locked", () => Lobby(stage: 4).Tap("Btn_Menu_4").Wait(0.3f)),
             new("lobby-tip", () => Lobby().Tap("Unit_Crystal").Wait(0.4f)),
             new("lobby-last-stage", LastStage),
@@ -41,6 +42,15 @@ sealed class LobbyShots : IShots
         });
 
     static Player Tab(int tab) => Lobby(stage: 12).Tap($"Btn_Menu_{tab}").Wait(0.5f);
+
+    /// <summary>The stone opens at a stage that no one reaches, so the picture opens it early.</summary>
+    static Player MasterStone()
+    {
+        var player = Lobby();
+        Game_Setting.I.CONTENT_OPEN_STAGE_MASTER_STONE = 1;
+        player.Engine.Scenes.Load(Scene_Name.LOBBY);
+        return player.Wait(0.5f).Tap("Btn_Menu_1").Wait(0.5f);
+    }
 
     static Player LastStage()
     {
