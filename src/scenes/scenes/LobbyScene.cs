@@ -72,6 +72,7 @@ static class LobbyScene
             DungeonLayout.Build(lobby.m_UI_Dungeon),
             // Over everything
             FlyInLayout.Build(lobby.m_UI_RE),
+            RewardListLayout.Build(new() { m_UI_Lobby = lobby }),
             ToastLayout.Build(lobby.m_UI_Alram)
         );
     }

@@ -48,13 +48,16 @@ public class FigureTests
         Assert.Empty(player.Find<Lobby>().Get_Unit_Lobby_List());
     }
 
-    [Fact]
-    public void AFighterKnocksItsDummyBackAndItReturnsToRest()
+    [Theory]
+    [InlineData(0)]
+    [InlineData(100)]
+    [InlineData(104)]
+    public void BlowsAndShotsKnockTheTargetBackAndItReturnsToRest(int code)
     {
-        using var player = Player.InLobby(save => save.WithArmy((0, 0)));
+        using var player = Player.InLobby(save => save.WithArmy((0, code)));
         var figure = Assert.Single(player.Find<Lobby>().Get_Unit_Lobby_List());
         var dummy = figure.Node.Parent!.Parent!.Find("Target");
-        var rest = dummy.Position;
+        var rest = Settled(player, dummy);
         float Reach() => Vector3.Distance(figure.Node.Position, dummy.Position);
 
         player.WaitUntil(() => Reach() > Vector3.Distance(figure.Node.Position, rest) + 0.02f, atMost: 3);
@@ -64,6 +67,18 @@ public class FigureTests
         player.Wait(0.2f);
 
         Assert.Equal(rest, dummy.Position);
+    }
+
+    /// <summary>Where a target stands once it has been still for a while, between two blows.</summary>
+    static Vector3 Settled(Player player, Node target)
+    {
+        var (place, still) = (target.Position, 0);
+        while (still < 6)
+        {
+            player.Step();
+            (place, still) = target.Position == place ? (place, still + 1) : (target.Position, 0);
+        }
+        return place;
     }
 
     static int PlacesIn(string group)
