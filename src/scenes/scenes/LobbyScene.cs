@@ -47,11 +47,21 @@ static class LobbyScene
         menu.m_GO_Transition = transition;
         lobby.m_GO_Canvas_Block = Holder("Canvas_Block").OnLayer(Order.CurrencyBar + 1).Blocking();
 
+        // Rewards fly to the bar's counters, and stamps and the like to the shop's tab.
+        var barView = LobbyBarLayout.Build(bar);
+        var menuView = MenuLayout.Build(menu);
+        var flyIn = lobby.m_UI_RE;
+        flyIn.m_TF_Target_Gold = barView.Find("Top/Unit_Gold/IMG_Icon");
+        flyIn.m_TF_Target_Jewel = barView.Find("Top/Unit_Jewel/IMG_Icon");
+        flyIn.m_TF_Target_Fragment = barView.Find("Top/Unit_Fragment/IMG_Icon");
+        flyIn.m_TF_Target_Crystal = barView.Find("Top/Unit_Crystal/IMG_Icon");
+        flyIn.m_TF_Target_Shop = menuView.Find("UI_Icon/Icon_Menu_4");
+
         return new Node("Lobby").Holding(
             ground,
             LobbyLayout.Build(lobby),
-            MenuLayout.Build(menu),
-            LobbyBarLayout.Build(bar),
+            menuView,
+            barView,
             lobby.m_GO_Canvas_Block,
             transition,
             SettingsLayout.Build(bar.m_UI_Setting),

@@ -14,6 +14,7 @@ sealed class LobbyShots : IShots
             new("lobby-last-stage", LastStage),
             new("lobby-pig", () => FlingPig(Lobby().Wait(1))),
             new("lobby-popup-bar", PopupBar),
+            new("lobby-return", Return),
             new("lobby-warp", () => Lobby().Wait(1).Tap("Btn_Battle").Wait(0.1f)),
         ];
 
@@ -59,6 +60,15 @@ sealed class LobbyShots : IShots
         Game_Data.I.Set_Dungeon_Last(true);
         player.Find<UI_Lobby>().Reward_Finish();
         return player.Wait(0.6f);
+    }
+
+    /// <summary>Back from a won battle: the gold flies to the bar, which counts up.</summary>
+    static Player Return()
+    {
+        var player = Player.InStage(save => save.Gold = 5000);
+        (Game_Data.I.m_Reward_CHK, Game_Data.I.m_Reward_Gold) = (1, 1200);
+        player.Engine.Scenes.Load(Scene_Name.LOBBY);
+        return player.Wait(1.1f);
     }
 
     static Player PopupBar()

@@ -89,6 +89,9 @@ public class LobbyTests
 
         Assert.Equal(3800, player.ReadNumber("Unit_Gold"));
         Assert.Equal((0, -1), (data.m_Reward_CHK, data.m_Win_CHK));
+
+        player.WaitUntil(() => !player.Find<UI_Reward_Effect>().isVisible(), atMost: 10);
+        Assert.Equal(5000, player.ReadNumber("Unit_Gold"));
     }
 
     [Fact]
