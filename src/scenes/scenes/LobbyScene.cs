@@ -40,8 +40,8 @@ static class LobbyScene
         lobby.m_UI_Battle_Pass = new() { m_UI_Lobby = lobby };
         lobby.m_UI_Product = new() { m_UI_Lobby = lobby };
 
-        var ground = TrainingGround.Build(lobby.m_Lobby, out var chest, out lobby.m_TB_Pig);
-        lobby.m_UI_Time_Bonus.m_TF_TreasureChest = chest;
+        var chest = lobby.m_UI_Time_Bonus.m_TF_TreasureChest = TrainingGround.SuppliesChest();
+        var ground = TrainingGround.Build(lobby.m_Lobby, chest, out lobby.m_TB_Pig);
         menu.m_GO_Lobby = ground;
         var transition = TransitionLayout.Build(lobby.m_UI_Transition);
         menu.m_GO_Transition = transition;

@@ -20,8 +20,11 @@ public static partial class TrainingGround
 
     public static Node Build() => Yard.Build("TrainingGround");
 
+    /// <summary>The supplies chest, which a tap opens.</summary>
+    public static Node SuppliesChest() => Props.Chest().With(Tappable("SUPPLIES", new(1.3f, 1.3f, 1), 0.5f));
+
     /// <summary>The yard with its posts, its props and its camera, for <paramref name="lobby"/> to fill.</summary>
-    public static Node Build(Lobby lobby, out Node chest, out SpinningBody pig)
+    public static Node Build(Lobby lobby, Node chest, out SpinningBody pig)
     {
         var camera = new Camera();
         lobby.m_Camera_Main = camera;
@@ -39,12 +42,11 @@ public static partial class TrainingGround
                     new Node("Walk"),
                     new Node("Stand").Holding(StandSpots.Select(spot => Spot("Spot", spot.X, spot.Z)))
                 ),
-                Props.Chest().Standing(-2.65f, 0, 0.4f).With(Tappable("SUPPLIES", new(1.3f, 1.3f, 1), 0.5f)),
+                chest.Standing(-2.65f, 0, 0.4f),
                 Props.Shadow(0.55f).Standing(2.65f, 0, 0.4f),
                 Props.Pig().Standing(2.65f, 0.5f, 0.4f).With(Tappable("PIG", new(1.1f, 1.1f, 1.2f), 0)),
                 new Node("Bullet_MGR").With(new Bullet_MGR())
             );
-        chest = ground.Find("TreasureChest");
         var piggy = ground.Find("Pig");
         piggy.LocalRotation = Turn.Degrees(0, -20, 0);
         pig = new SpinningBody
