@@ -56,6 +56,7 @@ public sealed class Catalogue : ICatalogue
         };
         foreach (var (name, build) in UnitTemplates.All.Concat(ProjectileTemplates.All))
             templates[name] = build;
+        TrainingGround.AddFigures(templates);
         return templates;
     }
 }

@@ -1,0 +1,6 @@
+namespace Musterfield.Game;
+
+public partial class UI_Ability
+{
+    public void Open_UI_Ability() { }
+}
