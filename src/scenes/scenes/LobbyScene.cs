@@ -25,6 +25,7 @@ static class LobbyScene
             m_UI_Lobby = lobby,
             m_UI_Top = bar,
             m_UI_Unit_Box_Result = new(),
+            m_UI_Shop_Gold = new(),
         };
         lobby.m_UI_Training = new() { m_UI_Lobby = lobby, m_UI_Top = bar };
 
@@ -46,6 +47,7 @@ static class LobbyScene
             TrainingLayout.Build(lobby.m_UI_Training),
             ShopLayout.Build(lobby.m_UI_Shop),
             SummonLayout.Build(lobby.m_UI_Shop.m_UI_Unit_Box_Result),
+            ShopLayout.Exchange(lobby.m_UI_Shop.m_UI_Shop_Gold),
             // Rewards
             AttendanceLayout.Build(lobby.m_UI_Attendance_Reward),
             TimeBonusLayout.Build(lobby.m_UI_Time_Bonus),
