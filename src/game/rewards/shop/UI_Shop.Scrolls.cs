@@ -37,31 +37,30 @@ public sealed partial class UI_Shop
     void Init_Unit_Scroll() =>
         m_GO_Box_Ten.Text_Of("Btn_List/Btn_Jewel/GO/Text_Price").Number = Game_Data.I.m_Unit_Scroll_Special_Ten_Price;
 
-    /// <summary>
-    /// The moment from which a free scroll is offered. A device clock set back cannot stretch the wait beyond its
-    /// full length.
-    /// </summary>
-    long Free_Time(long stored, TimeSpan wait) => Math.Min(stored, Now.Ticks + wait.Ticks);
-
-    long Normal_Free_Time => Free_Time(m_SD.Unit_Scroll_Normal_One_Time, NORMAL_SCROLL_WAIT);
-
-    long Special_Free_Time => Free_Time(m_SD.Unit_Scroll_Special_One_Time, SPECIAL_SCROLL_WAIT);
-
     void Refresh_Free_Scroll()
     {
+        // A device clock set back must not stretch a wait beyond its full length.
         long now = Now.Ticks;
+        long normal = Math.Min(m_SD.Unit_Scroll_Normal_One_Time, now + NORMAL_SCROLL_WAIT.Ticks);
+        long special = Math.Min(m_SD.Unit_Scroll_Special_One_Time, now + SPECIAL_SCROLL_WAIT.Ticks);
+        if ((normal, special) != (m_SD.Unit_Scroll_Normal_One_Time, m_SD.Unit_Scroll_Special_One_Time))
+        {
+            (m_SD.Unit_Scroll_Normal_One_Time, m_SD.Unit_Scroll_Special_One_Time) = (normal, special);
+            Save_Shop_Data();
+        }
+
         bool ready = Game_Advert.I.Is_Ready_RewardAd();
-        m_GO_Btn_AD_Unit_Scroll_Normal_One.Shown = ready && now >= Normal_Free_Time;
-        m_GO_Btn_AD_Unit_Scroll_Special_One.Shown = ready && now >= Special_Free_Time;
-        m_GO_Next_Free_Time_Normal.Shown = now < Normal_Free_Time;
-        m_GO_Next_Free_Time_Special.Shown = now < Special_Free_Time;
+        m_GO_Btn_AD_Unit_Scroll_Normal_One.Shown = ready && now >= normal;
+        m_GO_Btn_AD_Unit_Scroll_Special_One.Shown = ready && now >= special;
+        m_GO_Next_Free_Time_Normal.Shown = now < normal;
+        m_GO_Next_Free_Time_Special.Shown = now < special;
     }
 
     /// <summary>Writes the waits once; the labels do not count down by themselves.</summary>
     public void Refresh_Unit_Scroll_Time()
     {
-        Show_Wait(m_GO_Next_Free_Time_Normal, Normal_Free_Time);
-        Show_Wait(m_GO_Next_Free_Time_Special, Special_Free_Time);
+        Show_Wait(m_GO_Next_Free_Time_Normal, m_SD.Unit_Scroll_Normal_One_Time);
+        Show_Wait(m_GO_Next_Free_Time_Special, m_SD.Unit_Scroll_Special_One_Time);
     }
 
     void Show_Wait(Node label, long until)

@@ -1,0 +1,88 @@
+namespace Musterfield.Tests;
+
+public class ShopTests
+{
+    internal static Player Shop(Action<Game_Info>? save = null, Action<Setup>? setup = null, bool lobby = false)
+    {
+        var player = lobby ? Player.InLobby(save, setup) : Player.InStage(save, setup);
+        player.Find<UI_Shop>().Open_UI_Shop();
+        return player.Wait(0.3f);
+    }
+
+    [Fact]
+    public void AJewelPackIsFreeAndPaidOnceForEachTapAndKeptAfterARestart()
+    {
+        using var player = Shop(save => save.Jewel = 5);
+
+        Assert.Equal(610, player.ReadNumber("Slot_Jewel_0/Pack_1/AmountText"));
+        player.Tap("Slot_Jewel_0/Pack_1").Tap("Slot_Jewel_1/Pack_5");
+
+        Assert.Equal(5 + 610 + 8250, Game_Data.I.Get_Jewel());
+        player.Restart();
+        Assert.Equal(5 + 610 + 8250, player.SavedGame.Jewel);
+    }
+
+    [Theory]
+    [InlineData(0, 100, 8)]
+    [InlineData(1, 200, 24)]
+    [InlineData(2, 400, 48)]
+    public void TheExchangeTakesExactlyItsPriceAndPaysItsGold(int offer, int price, int gold)
+    {
+        using var player = Shop(
+            save => (save.Jewel, save.Gold) = (price, 3),
+            setup => setup.Services.Device.Platform = PlatformName.Android
+        );
+        Assert.Equal(gold, player.ReadNumber($"Offer_{offer}/AmountText"));
+
+        player.Tap($"Offer_{offer}");
+        Assert.Equal($"x{gold}", player.Read("UI_Shop_Gold/Text_Gold"));
+        player.Tap("UI_Shop_Gold/Btn_Buy");
+
+        Assert.False(player.Sees("UI_Shop_Gold/Popup"));
+        Assert.Equal((0, 3 + gold), (player.SavedGame.Jewel, player.SavedGame.Gold));
+        string[] names = ["shop_gold_128", "shop_gold_384", "shop_gold_768"];
+        Assert.Contains(names[offer], player.Services.Analytics.Events.Select(sent => sent.Name));
+    }
+
+    [Fact]
+    public void TooFewJewelsForAnOfferSayWhyAndChangeNothing()
+    {
+        using var player = Shop(save => (save.Jewel, save.Gold) = (199, 3));
+
+        player.Tap("Offer_1");
+
+        Assert.Equal(player.Words("KEY_NOT_JEWEL"), player.Toast);
+        Assert.False(player.Sees("UI_Shop_Gold/Popup"));
+        Assert.Equal((199, 3), (Game_Data.I.Get_Jewel(), Game_Data.I.Get_Gold()));
+    }
+
+    [Fact]
+    public void TheExchangeFollowsTheStageThatTheSceneWasLoadedAt()
+    {
+        using var player = Shop(save => (save.Jewel, save.Stage_Index_Clear) = (1000, 4));
+        Assert.Equal(40, player.ReadNumber("Offer_0/AmountText"));
+
+        Game_Data.I.Set_Stage_Index(9);
+        player.Find<UI_Shop>().Close();
+        player.Find<UI_Shop>().Open_UI_Shop();
+        player.Tap("Offer_0").Tap("UI_Shop_Gold/Btn_Buy");
+        Assert.Equal(40, Game_Data.I.Get_Gold());
+
+        player.RestartInStage();
+        player.Find<UI_Shop>().Open_UI_Shop();
+        Assert.Equal(80, player.ReadNumber("Offer_0/AmountText"));
+    }
+
+    [Fact]
+    public void TheExchangeCanBeLeftWithoutPaying()
+    {
+        using var player = Shop(save => save.Jewel = 500, lobby: true);
+
+        player.Tap("Offer_2").Tap("UI_Shop_Gold/Btn_Close");
+        player.Tap("Offer_2").PressEscape();
+
+        Assert.Equal((500, 0), (Game_Data.I.Get_Jewel(), Game_Data.I.Get_Gold()));
+        Assert.False(player.Sees("UI_Shop_Gold/Popup"));
+        Assert.True(player.Sees("UI_Shop/All"));
+    }
+}
