@@ -7,7 +7,10 @@ sealed class ShopShots : IShots
             new("shop-top", () => Shop()),
             new("shop-packages", () => Shop().ScrollTo("Slot_Package").Wait(0.3f)),
             new("shop-scrolls", () => Shop(stamps: 2).ScrollTo("Slot_Unit_Box_1").Wait(0.3f)),
-            new("shop-sold-out", () => Shop().ScrollTo("Slot_Package").Tap("Package_List/Btn_Take").Wait(0.6f)),
+            new(
+                "shop-sold-out",
+                () => Shop(stage: 20).ScrollTo("Slot_Package").Tap("Package_List/Btn_Take").Wait(0.6f)
+            ),
             new("shop-exchange", () => Shop().Tap("Slot_Gold_0/Offer_1").Wait(0.5f)),
             new("shop-lobby", () => Lobby()),
             new("training-stages", () => Training(tab: null)),
@@ -16,16 +19,16 @@ sealed class ShopShots : IShots
             new("training-info", () => Training(tab: "Tab_Kill").Tap("Tab_02/Btn_Info").Wait(0.3f)),
         ];
 
-    static void Progress(Game_Info save, int stamps = 0)
+    static void Progress(Game_Info save, int stamps = 0, int stage = 57)
     {
-        save.AtStage(57);
+        save.AtStage(stage);
         (save.Jewel, save.Gold, save.Normal_Stamp) = (2400, 5300, stamps);
         (save.Merge_Count, save.Unit_Kill_Count, save.Unit_Death_Count) = (125, 740, 260);
     }
 
-    static Player Shop(int stamps = 0)
+    static Player Shop(int stamps = 0, int stage = 57)
     {
-        var player = Player.InStage(save => Progress(save, stamps));
+        var player = Player.InStage(save => Progress(save, stamps, stage));
         player.Find<UI_Shop>().Open_UI_Shop();
         return player.Wait(0.5f);
     }
