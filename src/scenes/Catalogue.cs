@@ -46,7 +46,13 @@ public sealed class Catalogue : ICatalogue
 
     static Dictionary<string, Func<Node>> BuildTemplates()
     {
-        var templates = new Dictionary<string, Func<Node>>();
+        var templates = new Dictionary<string, Func<Node>>
+        {
+            [Stage.FX_DAMAGE] = FloatingNumberLayout.Gold,
+            [Stage.FX_MERGE_EVENT] = FloatingNumberLayout.Merge,
+        };
+        foreach (var (name, build) in UnitTemplates.All.Concat(ProjectileTemplates.All))
+            templates[name] = build;
         return templates;
     }
 }

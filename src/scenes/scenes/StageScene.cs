@@ -58,6 +58,7 @@ static class StageScene
         return new Node("Stage").Holding(
             BattlefieldLayout.Build(stage),
             TitleLayout.Build(stage.m_UI_Title),
+            TitleLayout.Result(stage),
             TransitionLayout.Build(new() { m_Stage = stage }),
             // The stage screen and its own popups
             HudLayout.Build(main),

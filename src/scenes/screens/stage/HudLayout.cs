@@ -2,5 +2,5 @@ namespace Musterfield.Scenes;
 
 static class HudLayout
 {
-    public static Node Build(UI_Main screen) => Modal(screen);
+    public static Node Build(UI_Main screen) => ScreenOf(screen, Order.Hud);
 }
