@@ -85,4 +85,41 @@ public class ShopTests
         Assert.False(player.Sees("UI_Shop_Gold/Popup"));
         Assert.True(player.Sees("UI_Shop/All"));
     }
+
+    [Theory]
+    [InlineData(REWARD_TYPE.JEWEL, "Slot_Jewel_0/Pack_0")]
+    [InlineData(REWARD_TYPE.GOLD, "Slot_Gold_0/Offer_2")]
+    [InlineData(REWARD_TYPE.STAMP_NORMAL, "Package_List/Btn_Take")]
+    public void AShortcutScrollsTheListToItsSection(REWARD_TYPE kind, string widget)
+    {
+        using var player = Shop(save => save.AtStage(20));
+        var list = player.Find("Item_List").Get<ScrollView>();
+        list.Offset = kind == REWARD_TYPE.STAMP_NORMAL ? 0 : list.Range;
+        Assert.False(player.Step().CanTap(widget));
+
+        player.Find<UI_Shop>().Set_Unit_Scroll(kind);
+
+        Assert.True(player.Step().CanTap(widget));
+    }
+
+    [Fact]
+    public void TheBackKeyWaitsWhileAFreeScrollsAdvertRuns()
+    {
+        using var player = Shop(save => save.Jewel = 500);
+        var shop = player.Find<UI_Shop>();
+        player.MoveClock(TimeSpan.FromDays(1));
+        shop.Close();
+        shop.Open_UI_Shop();
+        player.Services.Adverts.Next = AdvertOutcome.Stays;
+        player.Tap("Slot_Unit_Box_0/Box_0/Btn_AD").Tap("Offer_0");
+
+        shop.Back_Key();
+        Assert.True(player.Sees("UI_Shop_Gold/Popup"));
+
+        player.Services.Adverts.Finish(AdvertOutcome.ClosesEarly);
+        player.Step();
+        shop.Back_Key();
+        Assert.False(player.Sees("UI_Shop_Gold/Popup"));
+        Assert.Equal(500, Game_Data.I.Get_Jewel());
+    }
 }
