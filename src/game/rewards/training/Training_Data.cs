@@ -19,10 +19,8 @@ public sealed class Training_Data : ISaveRecord
     public static Training_Data First_Start() =>
         new() { TPD_List = [.. Enumerable.Range(0, LANE_TOTAL).Select(_ => Training_Phase_Data.First_Start())] };
 
-    public bool IsSound() =>
-        T_Phase_Point is { Length: LANE_TOTAL }
-        && TPD_List is { Length: LANE_TOTAL }
-        && TPD_List.All(lane => lane?.IsSound() == true);
+    // The counters are replaced at every load, so only the claims need to be whole.
+    public bool IsSound() => TPD_List is { Length: LANE_TOTAL } && TPD_List.All(lane => lane?.IsSound() == true);
 }
 
 /// <summary>One lane of the track: despite its name, it holds the lane's phases.</summary>

@@ -210,7 +210,7 @@ public class TrainingTests
     public void AnOlderFileKeepsItsClaimsButNotItsCounts()
     {
         var old = Training_Data.First_Start();
-        old.T_Phase_Point = [500, 500, 5000, 5000];
+        old.T_Phase_Point = [500, 500];
         old.TPD_List[0].TGD_List[0].bFree_List[0] = true;
         using var player = Training(save => save.Stage_Index_Clear = 8, setup => setup.Put(Training_Data.FILE, old));
 
