@@ -17,6 +17,7 @@ sealed class ShopShots : IShots
             new("training-merges", () => Training(tab: "Tab_Merge").Tap("Tab_01/BTNActivate").Wait(0.3f)),
             new("training-bonus", () => Bonus()),
             new("training-info", () => Training(tab: "Tab_Kill").Tap("Tab_02/Btn_Info").Wait(0.3f)),
+            new("training-lobby", () => Training(tab: "Tab_Death", lobby: true)),
         ];
 
     static void Progress(Game_Info save, int stamps = 0, int stage = 57)
@@ -40,9 +41,9 @@ sealed class ShopShots : IShots
         return player.Wait(0.5f);
     }
 
-    static Player Training(string? tab)
+    static Player Training(string? tab, bool lobby = false)
     {
-        var player = Player.InStage(save => Progress(save));
+        var player = lobby ? Player.InLobby(save => Progress(save)) : Player.InStage(save => Progress(save));
         player.Find<UI_Training>().Open_UI_Training();
         player
             .Wait(0.4f)
