@@ -20,7 +20,7 @@ public class ScrollTests
     /// <summary>A shop whose free scrolls are due, on a device whose clock has passed their waits.</summary>
     static Player DueShop(Action<Game_Info>? save = null)
     {
-        var player = ShopTests.Shop(save);
+        var player = ShopTests.Shop(save, setup => setup.Services.Device.Platform = PlatformName.Android);
         player.MoveClock(TimeSpan.FromDays(6));
         return Reopen(player);
     }
@@ -115,6 +115,7 @@ public class ScrollTests
         player.Tap($"{Special}/Btn_AD");
 
         Assert.Equal(summons, shop.m_UNIT_CALL_TYPE_BUY_ITEM == UNIT_CALL_TYPE.RANDOM_UNIT_SPECIAL_ONE);
+        Assert.Contains(new SentEvent("af_ad_view", "Scene", "Special_Scroll"), player.Services.Analytics.Events);
         Assert.Equal((0, 0), (shop.m_AD_Process, shop.m_Buy_Unit_Scroll_Result));
         Assert.False(player.Sees($"{Special}/Btn_AD"));
         Assert.Equal(player.Words("KEY_SHOP_FREE_IN", 5, 0, 0), player.Read($"{Special}/Text_Free_Time"));
