@@ -38,6 +38,7 @@ public sealed class Catalogue : ICatalogue
             [Scene_Name.LOADING] = LoadingScene.Build,
             [Scene_Name.STAGE] = StageScene.Build,
             [Scene_Name.LOBBY] = LobbyScene.Build,
+            [Scene_Name.TEMP] = TempScene.Build,
         };
         foreach (int index in Enumerable.Range(0, Backgrounds.Count))
             scenes[Backgrounds.SceneName(index)] = () => Backgrounds.Build(index);
