@@ -9,6 +9,28 @@ public class ShopTests
         return player.Wait(0.3f);
     }
 
+    [Theory]
+    [InlineData(7, false, false)]
+    [InlineData(8, true, false)]
+    [InlineData(10, true, true)]
+    public void TheStageScreenOffersTrainingFromStageEightAndTheShopFromStageTen(int stage, bool training, bool shop)
+    {
+        using var player = Player.InStage(save => save.AtStage(stage));
+
+        Assert.Equal((training, shop), (player.CanTap("UI_Main/Btn_BattlePass"), player.CanTap("UI_Main/Btn_Shop")));
+        if (shop)
+        {
+            player.Tap("UI_Main/Btn_Shop").Tap("Slot_Jewel_0/Pack_0");
+            Assert.Equal(120, player.SavedGame.Jewel);
+        }
+        if (training)
+        {
+            player.Find<UI_Shop>().Close();
+            player.Tap("UI_Main/Btn_BattlePass").Tap("Tab_00/BP_Gold_0/SlotLeft/Reward");
+            Assert.Equal(7 * Game_Setting.I.UNIT_PRICE, player.SavedGame.Gold);
+        }
+    }
+
     [Fact]
     public void AJewelPackIsFreeAndPaidOnceForEachTapAndKeptAfterARestart()
     {
