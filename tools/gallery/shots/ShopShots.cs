@@ -11,6 +11,7 @@ sealed class ShopShots : IShots
                 "shop-sold-out",
                 () => Shop(stage: 20).ScrollTo("Slot_Package").Tap("Package_List/Btn_Take").Wait(0.6f)
             ),
+            new("shop-free-scrolls", FreeScrolls),
             new("shop-exchange", () => Shop().Tap("Slot_Gold_0/Offer_1").Wait(0.5f)),
             new("shop-lobby", () => Lobby()),
             new("training-stages", () => Training(tab: null)),
@@ -29,9 +30,20 @@ sealed class ShopShots : IShots
 
     static Player Shop(int stamps = 0, int stage = 57)
     {
-        var player = Player.InStage(save => Progress(save, stamps, stage));
+        // After the stage's title has gone
+        var player = Player.InStage(save => Progress(save, stamps, stage)).Wait(3);
         player.Find<UI_Shop>().Open_UI_Shop();
         return player.Wait(0.5f);
+    }
+
+    /// <summary>Both free scrolls are due, by advert.</summary>
+    static Player FreeScrolls()
+    {
+        var player = Shop().MoveClock(TimeSpan.FromDays(6));
+        var shop = player.Find<UI_Shop>();
+        shop.Close();
+        shop.Open_UI_Shop();
+        return player.ScrollTo("Slot_Unit_Box_1").Wait(0.3f);
     }
 
     static Player Lobby()
@@ -43,7 +55,7 @@ sealed class ShopShots : IShots
 
     static Player Training(string? tab, bool lobby = false)
     {
-        var player = lobby ? Player.InLobby(save => Progress(save)) : Player.InStage(save => Progress(save));
+        var player = lobby ? Player.InLobby(save => Progress(save)) : Player.InStage(save => Progress(save)).Wait(3);
         player.Find<UI_Training>().Open_UI_Training();
         player
             .Wait(0.4f)
@@ -58,11 +70,13 @@ sealed class ShopShots : IShots
     /// <summary>A phase whose rewards are all claimed, and whose bonus waits.</summary>
     static Player Bonus()
     {
-        var player = Player.InStage(save =>
-        {
-            Progress(save);
-            save.Merge_Count = 104;
-        });
+        var player = Player
+            .InStage(save =>
+            {
+                Progress(save);
+                save.Merge_Count = 104;
+            })
+            .Wait(3);
         player.Find<UI_Training>().Open_UI_Training();
         player.Wait(0.4f).Tap("Tab_Merge").Tap("Tab_01/BTNActivate");
         for (int k = 0; k < UI_Training.SLOT_TOTAL; k++)
