@@ -29,6 +29,7 @@ static class LobbyScene
             m_UI_Lobby = lobby,
             m_UI_Top = bar,
             m_UI_Unit_Box_Result = new(),
+            m_UI_Shop_Gold = new(),
         };
         lobby.m_UI_Training = new() { m_UI_Lobby = lobby, m_UI_Top = bar };
         menu.m_UI_Training = lobby.m_UI_Training;
@@ -72,6 +73,7 @@ static class LobbyScene
             TrainingLayout.Build(lobby.m_UI_Training),
             ShopLayout.Build(lobby.m_UI_Shop),
             SummonLayout.Build(lobby.m_UI_Shop.m_UI_Unit_Box_Result),
+            ShopLayout.Exchange(lobby.m_UI_Shop.m_UI_Shop_Gold),
             AbilityLayout.Build(new UI_Ability { m_UI_Lobby = lobby }),
             // Rewards
             AttendanceLayout.Build(lobby.m_UI_Attendance_Reward),

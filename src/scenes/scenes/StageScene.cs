@@ -46,6 +46,7 @@ static class StageScene
             m_UI_Main = main,
             m_UI_Popup_Top = bar,
             m_UI_Unit_Box_Result = new(),
+            m_UI_Shop_Gold = new(),
         };
         main.m_UI_Training = new() { m_UI_Main = main, m_UI_Popup_Top = bar };
 
@@ -84,6 +85,7 @@ static class StageScene
             TrainingLayout.Build(main.m_UI_Training),
             ShopLayout.Build(main.m_UI_Shop),
             SummonLayout.Build(main.m_UI_Shop.m_UI_Unit_Box_Result),
+            ShopLayout.Exchange(main.m_UI_Shop.m_UI_Shop_Gold),
             // Units
             SoulFlightLayout.Build(main.m_UI_ES),
             OfferLayout.Build(main.m_UI_Unit_UnPack),
