@@ -34,6 +34,10 @@ static class LobbyScene
         lobby.m_UI_Battle_Speed = new() { m_UI_Lobby = lobby };
         lobby.m_UI_Battle_Pass = new() { m_UI_Lobby = lobby };
         lobby.m_UI_Product = new() { m_UI_Lobby = lobby };
+        lobby.m_UI_Period_Bonus = new() { m_UI_Lobby = lobby };
+        lobby.m_UI_PreRegistration_Bonus = new() { m_UI_Lobby = lobby };
+        lobby.m_UI_Half_Bonus = new() { m_UI_Lobby = lobby };
+        var supplies = TimeBonusLayout.Supplies(lobby.m_UI_Time_Bonus);
 
         return new Node("Lobby").Holding(
             LobbyBarLayout.Build(bar),
@@ -53,6 +57,11 @@ static class LobbyScene
             BattleSpeedLayout.Build(lobby.m_UI_Battle_Speed),
             BattlePassLayout.Build(lobby.m_UI_Battle_Pass),
             ProductLayout.Build(lobby.m_UI_Product),
+            PeriodBonusLayout.Build(lobby.m_UI_Period_Bonus),
+            GiftLayout.Welcome(lobby.m_UI_PreRegistration_Bonus),
+            GiftLayout.Half(lobby.m_UI_Half_Bonus),
+            supplies.Chest,
+            supplies.Hand,
             // Over everything
             FlyInLayout.Build(lobby.m_UI_RE),
             ToastLayout.Build(lobby.m_UI_Alram)

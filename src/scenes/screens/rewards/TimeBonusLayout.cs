@@ -1,6 +1,74 @@
 namespace Musterfield.Scenes;
 
+/// <summary>The supplies box: what waits, what an hour brings, and how long until the box is full.</summary>
 static class TimeBonusLayout
 {
-    public static Node Build(UI_Time_Bonus screen) => Modal(screen);
+    /// <summary>The layer on which the lobby finds taps on the chest.</summary>
+    public const string SUPPLIES_LAYER = "SUPPLIES";
+
+    public static Node Build(UI_Time_Bonus bonus) =>
+        ScreenOf(bonus, Order.Popup)
+            .Holding(
+                Holder("All")
+                    .Hidden()
+                    .Holding(
+                        Dimmer(),
+                        Popup("KEY_TIME_BONUS_TITLE", bonus.Btn_Close, height: 860)
+                            .Holding(
+                                Rays(380, Tone.Gold.Face.WithAlpha(0.5f)).At(0, 210),
+                                Icon("IMG_Chest", Art.ChestOpen, 210).At(0, 210).Bobbing(4),
+                                Words("Text_Time_Max", new Util_Localization("KEY_TIME_BONUS_MAX"), Fonts.Body)
+                                    .Size(520, 40)
+                                    .At(0, 68),
+                                Row("Bonus_List", gap: 28)
+                                    .Size(520, 170)
+                                    .At(0, -78)
+                                    .Holding(
+                                        Amount("IMG_Gold", Art.Gold3, Tone.Gold),
+                                        Amount("IMG_Jewel", Art.Jewels2, Tone.Violet)
+                                    ),
+                                Plate("TimeRemain_area", Plates.Pill, 420, 58)
+                                    .At(0, -218)
+                                    .Holding(
+                                        Icon("IMG_Clock", Art.Clock, 58).Left(-10),
+                                        Words(
+                                                "Text_Remain_Time",
+                                                new Util_Localization3("KEY_TIME_BONUS_REMAIN"),
+                                                Fonts.Amount.Sized(26)
+                                            )
+                                            .Fill(56, 4, 16, 6),
+                                        Words("Text_Completion", "KEY_TIME_BONUS_COMPLETION", Fonts.Amount.Sized(26))
+                                            .Fill(56, 4, 16, 6)
+                                            .Hidden()
+                                    ),
+                                TextButton("Btn_Get", "KEY_CLAIM", Tone.Gold, bonus.Btn_Get, width: 320).Bottom(56)
+                            )
+                    )
+            );
+
+    /// <summary>The lobby's chest, which a tap opens, and the hand that points at it until the first opening.</summary>
+    public static (Node Chest, Node Hand) Supplies(UI_Time_Bonus bonus)
+    {
+        var chest = Props
+            .Chest()
+            .Standing(-2.1f, 0, -1.6f)
+            .With(new Collider(new(1.3f, 1.1f, 1), new(0, 0.45f, 0)) { Layer = SUPPLIES_LAYER });
+        chest.LocalRotation = Turn.Degrees(0, 20, 0);
+        var hand = Holder("UI_Hand_Supplies")
+            .OnLayer(Order.Menu)
+            .Hidden()
+            .Holding(Node.Widget("GO").Size(0, 0).Holding(Icon("IMG_Hand", Art.Hand, 110).At(30, -60).Bobbing(10, 1)));
+        (bonus.m_TF_TreasureChest, bonus.m_GO_Alarm) = (chest, hand);
+        return (chest, hand);
+    }
+
+    static Node Amount(string name, Sprite picture, Tone tone) =>
+        Plate(name, Plates.Well, 236, 170)
+            .Holding(
+                Icon("IMG_Icon", picture, 116).At(0, 32),
+                Readout(LabelName, Fonts.Amount.Sized(36), "0").Size(220, 46).Bottom(30),
+                Plate("IMG_BG_Explain", tone.SmallButton, 130, 46)
+                    .Bottom(-24)
+                    .Holding(Readout("Text_Explain", Fonts.Caption.Sized(24)).Fill(8, 4, 8, 10))
+            );
 }
