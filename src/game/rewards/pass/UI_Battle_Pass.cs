@@ -54,7 +54,9 @@ public sealed partial class UI_Battle_Pass : UI_Shared_Popup
         m_UI_BP_Slot_List = new UI_BP_Slot[m_Battle_Pass_Total];
         for (int i = 0; i < m_Battle_Pass_Total; i++)
         {
-            var slot = list.Add(m_GO_UI_BP_Slot()).Get<UI_BP_Slot>();
+            var row = list.Add(m_GO_UI_BP_Slot());
+            row.Name = $"UI_BP_Slot_{i + 1}";
+            var slot = row.Get<UI_BP_Slot>();
             slot.Init_UI_BP_Slot(this, i, m_BPRI_Free[i], m_BPRI_BattlePass[i]);
             m_UI_BP_Slot_List[i] = slot;
         }

@@ -26,10 +26,7 @@ static class BattlePassLayout
                                 Plate("Panel_BG", Plates.Well)
                                     .Fill(44, 250, 44, 176)
                                     .Holding(
-                                        Scrolling(
-                                                "Panel_List",
-                                                Column("Reward_List", gap: 8, align: 0.5f).AcrossTop(0, gap: 8)
-                                            )
+                                        Scrolling("Panel_List", Column("Reward_List", gap: 8).AcrossTop(0, gap: 8))
                                             .Fill(6, 6, 6, 6)
                                     ),
                                 TextButton("Btn_Close", "KEY_CLOSE", Tone.Red, pass.Btn_Close, width: 230)

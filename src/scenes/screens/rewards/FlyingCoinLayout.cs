@@ -37,9 +37,8 @@ static class FlyingCoinLayout
                                     .Size(300, 240)
                                     .Holding(
                                         Icon("IMG_Icon", Art.Gold3, 200).At(0, 20).Bobbing(4),
-                                        Plate("Count", Plates.Pill, 180, 54)
-                                            .Bottom(-6)
-                                            .Holding(Readout(LabelName, Fonts.Amount.Sized(32)).Fill(10, 2, 10, 4))
+                                        Plate("IMG_Count", Plates.Pill, 180, 54).Bottom(-6),
+                                        Readout(LabelName, Fonts.Amount.Sized(32)).Size(160, 50).Bottom(-4)
                                     )
                             ),
                         Words("Text_Explain", "KEY_AD_BONUS_EXPLAIN", Fonts.Body).Size(530, 84).At(0, -78),

@@ -18,12 +18,12 @@ static class PeriodBonusLayout
         bonus.m_UPBS_List = [.. Kinds.Select(kind => new UI_Period_Bonus_Slot { m_REWARD_TYPE = kind })];
         return Modal(bonus)
             .Holding(
-                Popup("KEY_PERIOD_TITLE", bonus.Btn_Close, height: 900)
+                Popup("KEY_PERIOD_TITLE", bonus.Btn_Close, height: 820)
                     .Holding(
                         Words("Text_Explain", new Util_Localization("KEY_PERIOD_PICKS"), Fonts.Heading)
                             .Size(540, 44)
                             .Top(100),
-                        Grid("Bonus_List", 3, new(178, 228), bonus.m_UPBS_List.Select(Slot)).At(0, 30),
+                        Grid("Bonus_List", 3, new(178, 228), bonus.m_UPBS_List.Select(Slot)).At(0, 20),
                         AdvertButton("Btn_AD", "KEY_PERIOD_AD", bonus.Btn_AD, width: 340).Bottom(56)
                     )
             );

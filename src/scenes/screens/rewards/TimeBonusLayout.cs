@@ -21,14 +21,14 @@ static class TimeBonusLayout
                                     .Size(520, 40)
                                     .At(0, 68),
                                 Row("Bonus_List", gap: 28)
-                                    .Size(520, 170)
-                                    .At(0, -78)
+                                    .Size(520, 180)
+                                    .At(0, -72)
                                     .Holding(
-                                        Amount("IMG_Gold", Art.Gold3, Tone.Gold),
+                                        Amount("IMG_Gold", Art.Gold2, Tone.Gold),
                                         Amount("IMG_Jewel", Art.Jewels2, Tone.Violet)
                                     ),
                                 Plate("TimeRemain_area", Plates.Pill, 420, 58)
-                                    .At(0, -218)
+                                    .At(0, -236)
                                     .Holding(
                                         Icon("IMG_Clock", Art.Clock, 58).Left(-10),
                                         Words(
@@ -63,9 +63,9 @@ static class TimeBonusLayout
     }
 
     static Node Amount(string name, Sprite picture, Tone tone) =>
-        Plate(name, Plates.Well, 236, 170)
+        Plate(name, Plates.Well, 236, 180)
             .Holding(
-                Icon("IMG_Icon", picture, 116).At(0, 32),
+                Icon("IMG_Icon", picture, 100).At(0, 36),
                 Readout(LabelName, Fonts.Amount.Sized(36), "0").Size(220, 46).Bottom(30),
                 Plate("IMG_BG_Explain", tone.SmallButton, 130, 46)
                     .Bottom(-24)
