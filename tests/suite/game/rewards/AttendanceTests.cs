@@ -3,15 +3,22 @@ namespace Musterfield.Tests;
 public class AttendanceTests
 {
     static Player Returning(string day, int dayIndex, Action<Setup>? more = null) =>
-        Player.InStage(
-            setup: setup =>
-            {
-                setup.Put(Attendance_Info.FILE, new Attendance_Info { Day = day, Day_Index = dayIndex, Reward_Index = dayIndex });
-                more?.Invoke(setup);
-            }
-        );
+        Player.InStage(setup: setup =>
+        {
+            setup.Put(
+                Attendance_Info.FILE,
+                new Attendance_Info
+                {
+                    Day = day,
+                    Day_Index = dayIndex,
+                    Reward_Index = dayIndex,
+                }
+            );
+            more?.Invoke(setup);
+        });
 
-    static string Yesterday => new DateTime(2025, 3, 13, 20, 0, 0).ToString(System.Globalization.CultureInfo.CurrentCulture);
+    static string Yesterday =>
+        new DateTime(2025, 3, 13, 20, 0, 0).ToString(System.Globalization.CultureInfo.CurrentCulture);
 
     static UI_Attendance_Reward Open(Player player)
     {

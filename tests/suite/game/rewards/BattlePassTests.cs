@@ -16,7 +16,12 @@ public class BattlePassTests
     [InlineData(10, "0/10", 2, true)]
     [InlineData(47, "7/10", 5, true)]
     [InlineData(500, "10/10", 50, true)]
-    public void TheGaugeCountsTowardsTheNextTierAndFillsAtTheLast(int cleared, string gauge, int level, bool firstReached)
+    public void TheGaugeCountsTowardsTheNextTierAndFillsAtTheLast(
+        int cleared,
+        string gauge,
+        int level,
+        bool firstReached
+    )
     {
         using var player = Open(cleared);
 
