@@ -37,9 +37,13 @@ static class LobbyScene
         lobby.m_UI_Period_Bonus = new() { m_UI_Lobby = lobby };
         lobby.m_UI_PreRegistration_Bonus = new() { m_UI_Lobby = lobby };
         lobby.m_UI_Half_Bonus = new() { m_UI_Lobby = lobby };
-        var supplies = TimeBonusLayout.Supplies(lobby.m_UI_Time_Bonus);
+        var chest = TimeBonusLayout.Chest();
+        lobby.m_UI_Time_Bonus.m_TF_TreasureChest = chest;
 
         return new Node("Lobby").Holding(
+            chest,
+            // It steps before the lobby, so that the back key closes it and nothing beneath it.
+            BattlePassLayout.Build(lobby.m_UI_Battle_Pass),
             LobbyBarLayout.Build(bar),
             LobbyLayout.Build(lobby),
             TransitionLayout.Build(lobby.m_UI_Transition),
@@ -55,13 +59,11 @@ static class LobbyScene
             TimeBonusLayout.Build(lobby.m_UI_Time_Bonus),
             PiggyBankLayout.Build(lobby.m_UI_Gold_Pig),
             BattleSpeedLayout.Build(lobby.m_UI_Battle_Speed),
-            BattlePassLayout.Build(lobby.m_UI_Battle_Pass),
             ProductLayout.Build(lobby.m_UI_Product),
             PeriodBonusLayout.Build(lobby.m_UI_Period_Bonus),
             GiftLayout.Welcome(lobby.m_UI_PreRegistration_Bonus),
             GiftLayout.Half(lobby.m_UI_Half_Bonus),
-            supplies.Chest,
-            supplies.Hand,
+            TimeBonusLayout.Hand(lobby.m_UI_Time_Bonus),
             // Over everything
             FlyInLayout.Build(lobby.m_UI_RE),
             ToastLayout.Build(lobby.m_UI_Alram)

@@ -56,7 +56,7 @@ public sealed partial class UI_Product : UI_Shared_Popup
                 m_TMP_Time = producer.Find<Label>("Booster_Timer/Text_Time"),
             };
         }
-        OnFrame();
+        Step_Product();
     }
 
     public void Open_UI_Product()
@@ -118,6 +118,15 @@ public sealed partial class UI_Product : UI_Shared_Popup
     public void Load_Product() => m_PD = Saves.LoadOrCreate(m_File_Name, First_Start);
 
     protected override void OnFrame()
+    {
+        // The workshop hides the lobby, whose chain of popups would otherwise take the back key.
+        if (Is_Open() && Input.Take(Key.Back))
+            Back_Key();
+        Step_Product();
+    }
+
+    /// <summary>Settles a booster request, and counts every producer on the clock, shown or not.</summary>
+    void Step_Product()
     {
         if (m_Reward_Process == 1)
         {

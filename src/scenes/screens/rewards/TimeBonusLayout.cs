@@ -46,21 +46,23 @@ static class TimeBonusLayout
                     )
             );
 
-    /// <summary>The lobby's chest, which a tap opens, and the hand that points at it until the first opening.</summary>
-    public static (Node Chest, Node Hand) Supplies(UI_Time_Bonus bonus)
+    /// <summary>The lobby's chest, which a tap opens.</summary>
+    public static Node Chest()
     {
         var chest = Props
             .Chest()
             .Standing(-2.1f, 0, -1.6f)
             .With(new Collider(new(1.3f, 1.1f, 1), new(0, 0.45f, 0)) { Layer = SUPPLIES_LAYER });
         chest.LocalRotation = Turn.Degrees(0, 20, 0);
-        var hand = Holder("UI_Hand_Supplies")
+        return chest;
+    }
+
+    /// <summary>The hand that points at the chest until the box is first opened.</summary>
+    public static Node Hand(UI_Time_Bonus bonus) =>
+        bonus.m_GO_Alarm = Holder("UI_Hand_Supplies")
             .OnLayer(Order.Menu)
             .Hidden()
             .Holding(Node.Widget("GO").Size(0, 0).Holding(Icon("IMG_Hand", Art.Hand, 110).At(30, -60).Bobbing(10, 1)));
-        (bonus.m_TF_TreasureChest, bonus.m_GO_Alarm) = (chest, hand);
-        return (chest, hand);
-    }
 
     static Node Amount(string name, Sprite picture, Tone tone) =>
         Plate(name, Plates.Well, 236, 180)

@@ -93,4 +93,16 @@ public class ProductTests
         Assert.Equal("61/1000", player.Read($"{Meat}/Text_Count"));
         Assert.False(player.Sees($"{Meat}/Booster_Timer"));
     }
+
+    [Fact]
+    public void EscapeClosesTheWorkshopAndShowsTheLobbyAgain()
+    {
+        using var player = Opened();
+        Assert.False(player.Find<UI_Lobby>().Node.Shown);
+
+        player.PressEscape();
+
+        Assert.False(player.Sees("UI_Product/Popup"));
+        Assert.True(player.Find<UI_Lobby>().Node.Shown);
+    }
 }
