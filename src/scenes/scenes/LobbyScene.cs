@@ -66,6 +66,7 @@ static class LobbyScene
             TimeBonusLayout.Hand(lobby.m_UI_Time_Bonus),
             // Over everything
             FlyInLayout.Build(lobby.m_UI_RE),
+            RewardListLayout.Build(new() { m_UI_Lobby = lobby }),
             ToastLayout.Build(lobby.m_UI_Alram)
         );
     }

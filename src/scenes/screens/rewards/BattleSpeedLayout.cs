@@ -19,7 +19,7 @@ static class BattleSpeedLayout
                                         Icon("IMG_Icon", Art.Bolt, 58).Left(18),
                                         Words(
                                                 "Text_Count",
-                                                new Util_Localization("KEY_BATTLE_SPEED_COUNT"),
+                                                new Util_Localization("KEY_BATTLE_SPEED_LEFT"),
                                                 Fonts.Heading.Sized(28)
                                             )
                                             .Fill(84, 6, 18, 6)
