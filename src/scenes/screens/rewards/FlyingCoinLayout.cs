@@ -3,8 +3,8 @@ namespace Musterfield.Scenes;
 /// <summary>The coin that drifts over the stage in the buy phase, and the advert bonus that it offers.</summary>
 static class FlyingCoinLayout
 {
-    /// <summary>Above the enemy's rows and below the stage title, so that it never hides the army.</summary>
-    const float CoinHeight = 330;
+    /// <summary>In the open ground between the two armies, clear of both grids and of the side buttons.</summary>
+    const float CoinHeight = 84;
 
     public static Node Build(UI_Bonus coin) =>
         ScreenOf(coin, Order.Hud)

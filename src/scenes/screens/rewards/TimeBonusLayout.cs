@@ -13,7 +13,7 @@ static class TimeBonusLayout
                     .Hidden()
                     .Holding(
                         Dimmer(),
-                        Popup("KEY_TIME_BONUS_TITLE", bonus.Btn_Close, height: 860)
+                        Popup("KEY_TIME_BONUS_TITLE", bonus.Btn_Close, height: 900)
                             .Holding(
                                 Rays(380, Tone.Gold.Face.WithAlpha(0.5f)).At(0, 210),
                                 Icon("IMG_Chest", Art.ChestOpen, 210).At(0, 210).Bobbing(4),

@@ -31,8 +31,8 @@ public class AttendanceTests
     [Fact]
     public void OneDayIsPaidEachCalendarDay()
     {
-        using var player = Player.InStage();
-        Open(player);
+        using var player = Player.InStage(save => save.AtStage(3));
+        player.Tap("UI_Main/Btn_Attendance_Reward").Wait(0.3f);
         Assert.True(player.Sees("Day_1/IMG_Current"));
         Assert.Equal("Claim", player.Read("Btn_Claim"));
 

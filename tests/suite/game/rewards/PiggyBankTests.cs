@@ -8,9 +8,8 @@ public class PiggyBankTests
     [InlineData(345, "330/330", true, 330)]
     public void ABankPaysOutOnlyWhenFullAndNeverMoreThanItHolds(int content, string shown, bool full, int paid)
     {
-        using var player = Player.InStage(save => save.Gold_Pig_Value = content);
-        player.Find<UI_Gold_Pig>().Open_UI_Gold_Pig();
-        player.Wait(0.3f);
+        using var player = Player.InStage(save => save.AtStage(15).Gold_Pig_Value = content);
+        player.Tap("UI_Main/Btn_Gold_Pig").Wait(0.3f);
 
         Assert.Equal(shown, player.Read("UI_Gold_Pig/IMG_Gage_BG"));
         Assert.Equal(full, player.CanTap("UI_Gold_Pig/Btn_Get"));
@@ -19,8 +18,7 @@ public class PiggyBankTests
 
         player.Tap("UI_Gold_Pig/Btn_Get");
         Assert.Equal((paid, 0), (player.SavedGame.Jewel, player.SavedGame.Gold_Pig_Value));
-        player.Find<UI_Gold_Pig>().Open_UI_Gold_Pig();
-        player.Wait(0.3f);
+        player.WaitUntil(() => !player.Sees("UI_Reward_Effect")).Tap("UI_Main/Btn_Gold_Pig").Wait(0.3f);
         Assert.Equal("0/330", player.Read("UI_Gold_Pig/IMG_Gage_BG"));
     }
 }

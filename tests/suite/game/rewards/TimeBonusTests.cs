@@ -6,8 +6,7 @@ public class TimeBonusTests
     {
         var player = Player.InStage(save => save.Stage_Index_Clear = cleared);
         player.MoveClock(time);
-        player.Find<UI_Time_Bonus>().Open_UI_Time_Bonus();
-        return player.Wait(0.3f);
+        return player.Tap("UI_Main/Btn_Time_Bonus").Wait(0.3f);
     }
 
     [Theory]
@@ -30,6 +29,9 @@ public class TimeBonusTests
         using var player = Waited(TimeSpan.FromMinutes(179));
         player.Tap("UI_Time_Bonus/Btn_Get");
         Assert.Equal((16, 20), (player.SavedGame.Gold, player.SavedGame.Jewel));
+        Assert.True(player.Sees("UI_Reward_Effect"));
+        player.WaitUntil(() => !player.Sees("UI_Reward_Effect"));
+        Assert.Equal((16, 20), (player.ReadNumber("Panel_A/Gold"), player.ReadNumber("Panel_A/Jewel")));
 
         player.MoveClock(TimeSpan.FromMinutes(59)).RestartInStage();
         player.Find<UI_Time_Bonus>().Open_UI_Time_Bonus();
