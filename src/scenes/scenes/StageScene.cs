@@ -52,7 +52,11 @@ static class StageScene
         main.m_UI_Gold_Pig = new() { m_UI_Main = main };
         main.m_UI_Attendance_Reward = new() { m_UI_Main = main };
         main.m_UI_Time_Bonus = new() { m_UI_Main = main };
-        main.m_UI_Bonus = new() { m_UI_Ad_Bonus = new() { m_UI_Main = main } };
+        main.m_UI_Bonus = new()
+        {
+            m_UI_Ad_Bonus = new() { m_UI_Main = main },
+            m_Stage = stage,
+        };
         main.m_UI_RH = new();
         var hud = HudLayout
             .Build(main)

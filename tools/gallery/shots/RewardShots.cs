@@ -120,8 +120,7 @@ sealed class RewardShots : IShots
     static Player Coin()
     {
         var player = Player.InStage(save => save.AtStage(5));
-        player.Find<UI_Bonus>().CHK_Bonus(STAGE_STATE.STAGE_BUY);
-        return player.Wait(1.6f);
+        return player.Wait(1.2f);
     }
 
     static Player Period()

@@ -38,12 +38,14 @@ public sealed partial class UI_Time_Bonus : UI_Shared_Popup
         m_UL3_Remain_Time = popup.Find<Util_Localization3>("TimeRemain_area/Text_Remain_Time");
         m_GO_Text_Completion = popup.Find("TimeRemain_area/Text_Completion");
         m_GO_Btn_Get = popup.Find("Btn_Get");
+
+        // Loaded at once, because the stage screen may ask what waits before this popup's first frame.
+        Load_Time_Bonus();
+        Calcul_Bonus();
     }
 
     protected override void OnFirstFrame()
     {
-        Load_Time_Bonus();
-        Calcul_Bonus();
         if (m_UI_Lobby is null)
             return;
 

@@ -8,10 +8,10 @@ static class FlyingCoinLayout
 
     public static Node Build(UI_Bonus coin) =>
         ScreenOf(coin, Order.Hud)
-            .Hidden()
             .Holding(
                 Icon("GoldCoin", Art.Gold, 96)
                     .Left(-80, CoinHeight)
+                    .Hidden()
                     .OnTap(coin.Btn_Bonus, greysOut: false)
                     .Holding(
                         Icon("IMG_Glow", Art.FxGlow, 170).Tinted(Palette.Highlight.WithAlpha(0.7f)).Pulsing(0.15f),

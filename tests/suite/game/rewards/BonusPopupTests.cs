@@ -49,8 +49,7 @@ public class BonusPopupTests
     public void TheCoinCrossesTheBuyPhaseOfEveryFifthStageAndOffersGold()
     {
         using var player = Player.InStage(save => save.AtStage(5));
-        var coin = player.Find<UI_Bonus>();
-        coin.CHK_Bonus(STAGE_STATE.STAGE_BUY);
+        Assert.True(player.Sees("GoldCoin"));
         float start = player.Find("GoldCoin").Box.OnScreen.Center.X;
         player.Wait(1);
         Assert.InRange(player.Find("GoldCoin").Box.OnScreen.Center.X - start, 170, 190);
@@ -60,8 +59,10 @@ public class BonusPopupTests
         player.Tap("UI_Ad_Bonus/Btn_Get").Step();
         Assert.Equal(100, player.SavedGame.Gold);
 
-        coin.CHK_Bonus(STAGE_STATE.STAGE_BATTLE);
-        coin.CHK_Bonus(STAGE_STATE.STAGE_BUY);
+        Assert.False(player.Sees("GoldCoin"));
+        player.RestartInStage();
+        Assert.True(player.Sees("GoldCoin"));
+        player.Tap("Btn_Battle").Step();
         Assert.False(player.Sees("GoldCoin"));
     }
 
@@ -72,9 +73,7 @@ public class BonusPopupTests
     {
         using var player = Player.InStage(save => save.AtStage(stage), setup => setup.Services.Adverts.IsReady = ready);
 
-        player.Find<UI_Bonus>().CHK_Bonus(STAGE_STATE.STAGE_BUY);
-
-        Assert.False(player.Step().Sees("GoldCoin"));
+        Assert.False(player.Sees("GoldCoin"));
     }
 
     [Fact]
