@@ -53,7 +53,11 @@ static class StageScene
         main.m_UI_Gold_Pig = new() { m_UI_Main = main };
         main.m_UI_Attendance_Reward = new() { m_UI_Main = main };
         main.m_UI_Time_Bonus = new() { m_UI_Main = main };
-        main.m_UI_Bonus = new();
+        main.m_UI_Bonus = new()
+        {
+            m_UI_Ad_Bonus = new() { m_UI_Main = main },
+            m_Stage = stage,
+        };
         main.m_UI_RH = new();
         var hud = HudLayout
             .Build(main)
@@ -103,6 +107,7 @@ static class StageScene
             AttendanceLayout.Build(main.m_UI_Attendance_Reward),
             TimeBonusLayout.Build(main.m_UI_Time_Bonus),
             FlyingCoinLayout.Build(main.m_UI_Bonus),
+            FlyingCoinLayout.AdBonus(main.m_UI_Bonus.m_UI_Ad_Bonus),
             // Over everything
             QuitLayout.Build(main.m_UI_Quit),
             FlyInLayout.Build(main.m_UI_RE),
