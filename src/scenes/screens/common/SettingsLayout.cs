@@ -5,7 +5,7 @@ static class SettingsLayout
     public static Node Build(UI_Setting settings) =>
         Modal(settings)
             .Holding(
-                Popup("KEY_SETTINGS_TITLE", settings.Btn_Close, height: 860)
+                Popup("KEY_SETTINGS_TITLE", settings.Btn_Close, height: 920)
                     .Holding(
                         Column("Contents", gap: 14)
                             .Fill(0, 96, 0, 90)
@@ -15,6 +15,25 @@ static class SettingsLayout
                                     "KEY_OPTION_LANGUAGE",
                                     Chooser("Dropdown", 270, settings.Dd_Language_Change),
                                     Mark("IMG_Icon", Art.Globe)
+                                ),
+                                Volume(
+                                    "List_BGM",
+                                    "KEY_OPTION_BGM",
+                                    SliderBar("Slider", 250, settings.Sd_Volume_BGM_Change),
+                                    Art.Music,
+                                    Art.MusicOff
+                                ),
+                                Volume(
+                                    "List_SFX",
+                                    "KEY_OPTION_SFX",
+                                    SliderBar(
+                                        "Slider",
+                                        250,
+                                        settings.Sd_Volume_SFX_Change,
+                                        settings.Sd_Volume_SFX_Test
+                                    ),
+                                    Art.Sound,
+                                    Art.SoundOff
                                 ),
                                 Line(
                                     "List_Graphic",
@@ -47,6 +66,10 @@ static class SettingsLayout
                 Words(LabelName, key, Fonts.Heading.Sized(28).FromLeft).Fill(92, 10, control.Box.Extent.X + 22, 6),
                 control.Right(14, -2)
             );
+
+    /// <summary>A volume line, whose icon shows whether that sound is heard at all.</summary>
+    static Node Volume(string name, string key, Node slider, Sprite on, Sprite off) =>
+        Line(name, key, slider, Mark("IconOn", on), Mark("IconOff", off).Hidden());
 
     static Node Mark(string name, Sprite icon) => Icon(name, icon, 64).Left(16, -2);
 }

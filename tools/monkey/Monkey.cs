@@ -1,0 +1,175 @@
+namespace Musterfield.Tools;
+
+/// <summary>One random game from one seed: the same seed plays the same game.</summary>
+sealed class Monkey(int seed, int actions, MonkeyTally tally)
+{
+    const float Patience = 120;
+
+    readonly Random _random = new(seed);
+    Player _player = null!;
+
+    public void Play()
+    {
+        Player.Language = _random.Next(Game_Language.Locales.Count);
+        try
+        {
+            _player = Begin();
+            for (int i = 0; i < actions; i++)
+            {
+                Act();
+                tally.Actions++;
+                Notice();
+            }
+        }
+        catch (Exception error)
+        {
+            tally.Exceptions.Add($"exception (replay with --seed {seed} --games 1): {Describe(error)}");
+            _player?.Dispose();
+            return;
+        }
+
+        try
+        {
+            CheckSaves();
+            FinishABattle();
+            CheckSaves();
+        }
+        catch (Exception error)
+        {
+            tally.DeadEnds.Add($"dead end (replay with --seed {seed} --games 1): {Describe(error)}");
+        }
+        finally
+        {
+            _player.Dispose();
+        }
+    }
+
+    /// <summary>A new player, one in the middle of the game, or one at the last stage.</summary>
+    Player Begin() =>
+        _random.Next(3) switch
+        {
+            0 => Player.Fresh(setup => setup.Seed = seed),
+            1 => Player.In(
+                Scene_Name.LOGO,
+                save =>
+                {
+                    save.AtStage(_random.Next(2, 400)).WithArmy((7, 3), (6, 3), (12, 104), (2, 5));
+                    save.Gold = _random.Next(0, 100000);
+                    save.Jewel = _random.Next(0, 5000);
+                },
+                setup => (setup.Seed, setup.Greetings) = (seed, _random.Next(2) == 0)
+            ),
+            _ => Player.In(
+                Scene_Name.LOGO,
+                save => save.AtStage(1000).WithArmy((7, 12), (12, 113)),
+                setup => setup.Seed = seed
+            ),
+        };
+
+    void Act()
+    {
+        _player.FrameSeconds = _random.Next(10) == 0 ? _random.NextSingle() * 0.2f : 1 / 60f;
+        _player.Services.Adverts.Next = (AdvertOutcome)_random.Next(3);
+        switch (_random.Next(100))
+        {
+            case < 45:
+                TapSomething();
+                break;
+            case < 55:
+                _player.TapAt(AnyPoint());
+                break;
+            case < 60:
+                var point = AnyPoint();
+                _player.TapAt(point).TapAt(point);
+                break;
+            case < 72:
+                Drag();
+                break;
+            case < 78:
+                _player.PressEscape();
+                break;
+            case < 81:
+                _player.Engine.SetPaused(true);
+                _player.Wait(0.2f);
+                _player.Engine.SetPaused(false);
+                break;
+            case < 83:
+                _player.Restart(_random.Next(3) == 0 ? Scene_Name.LOBBY : null);
+                break;
+            case < 86:
+                _player.MoveClock(TimeSpan.FromHours(_random.Next(-30, 80)));
+                break;
+            default:
+                _player.Wait(_random.NextSingle() * 3);
+                break;
+        }
+    }
+
+    void TapSomething()
+    {
+        var controls = _player
+            .Engine.Root.Subtree()
+            .Where(node => node.IsActive)
+            .Select(node => node.TryGet<Control>())
+            .OfType<Control>()
+            .Where(control => control.IsUsable && _player.Engine.HitTest(control.Node.Box.OnScreen.Center) == control)
+            .ToList();
+        if (controls.Count == 0)
+            _player.Wait(0.1f);
+        else
+            _player.TapAt(controls[_random.Next(controls.Count)].Node.Box.OnScreen.Center);
+    }
+
+    void Drag()
+    {
+        if (_player.Stage is { } stage && stage.Node.IsActive && _random.Next(3) > 0)
+            _player.Drag(_random.Next(15), _random.Next(15));
+        else
+            _player.Drag(AnyPoint(), AnyPoint(), frames: _random.Next(1, 8));
+    }
+
+    Vector2 AnyPoint() => new(_random.NextSingle() * Screen.Width, _random.NextSingle() * Screen.Height);
+
+    /// <summary>Notes the screens that are open.</summary>
+    void Notice()
+    {
+        if (_player.Scene is { } scene)
+            tally.Screens.Add(scene);
+        foreach (var node in _player.Engine.Root.Subtree())
+            if (node.IsActive && node.TryGet<UI_Popup>() is { } screen && screen.Is_Open())
+                tally.Screens.Add(screen.GetType().Name);
+    }
+
+    /// <summary>Every save file must still be one that the game reads, never one that it had to set aside.</summary>
+    void CheckSaves()
+    {
+        foreach (string file in _player.Data.Files.Keys)
+            if (file.Contains(".damaged-"))
+                tally.BadSaves.Add($"bad save (replay with --seed {seed} --games 1): {file}");
+    }
+
+    /// <summary>From wherever the monkey left the game, a player can still start it and finish a battle.</summary>
+    void FinishABattle()
+    {
+        _player.FrameSeconds = 1 / 60f;
+        _player.Services.Adverts.Next = AdvertOutcome.Pays;
+        _player.Restart();
+        _player.WaitUntil(() => _player.Stage?.Get_State() == STAGE_STATE.STAGE_BUY, Patience, "the buy phase");
+        _player.Wait(1);
+        if (Game_Data.I.Get_Uniy_Total() == 0)
+            _player.Tap(_player.Sees("Btn_Card_B") ? "Btn_Card_B" : "Btn_Card_A");
+        _player.Wait(0.5f);
+        _player.Tap("Btn_Battle");
+        _player.WaitUntil(
+            () =>
+                _player.Stage?.Get_State()
+                    is STAGE_STATE.STAGE_RESULT
+                        or STAGE_STATE.STAGE_WIN
+                        or STAGE_STATE.STAGE_DEFEAT,
+            Patience,
+            "the end of the battle"
+        );
+    }
+
+    static string Describe(Exception error) => $"{error.GetType().Name}: {error.Message}".Split('\n')[0];
+}
