@@ -7,12 +7,19 @@ public sealed class TextLayout
 {
     const float ShrinkStep = 0.97f;
 
+    /// <summary>A line is ended early, between clauses, only if that leaves it at least this full.</summary>
+    const float FullToClause = 0.6f;
+
+    /// <summary>And between phrases, rather than inside a word, only if that leaves it at least this full.</summary>
+    const float FullToPhrase = 0.4f;
+
     readonly List<Word> _words;
     readonly TextStyle _style;
     readonly Vector2 _box;
     readonly float _capHeight;
     readonly float _lineStep;
     readonly List<(int From, int Until, float Width)> _lines = [];
+    bool _byPhrase;
 
     public TextLayout(string text, TextStyle style, Vector2 box, string locale, SystemFonts fonts)
     {
@@ -22,7 +29,8 @@ public sealed class TextLayout
         _lineStep = locale is "th" or "vi" ? 1.32f : 1.2f; // Their marks stack above the capitals.
 
         Size = TextFit.LargestLine(style, box);
-        while (!Wrap(Room) && Size > style.Size * TextFit.Smallest)
+        // Lines end between clauses or phrases where they can, and else wherever the script allows, before it shrinks.
+        while (!Wrap(Room, _byPhrase = true) && !Wrap(Room, _byPhrase = false) && Size > style.Size * TextFit.Smallest)
             Size *= ShrinkStep;
         if (style.Across == TextAlign.Middle)
             Balance();
@@ -61,21 +69,35 @@ public sealed class TextLayout
     }
 
     /// <summary>Fills lines up to a width, and answers whether they fit the box.</summary>
-    bool Wrap(float room)
+    bool Wrap(float room, bool byPhrase)
     {
         _lines.Clear();
         bool fits = true;
         for (int from = 0, until; from < _words.Count; from = until)
         {
             float pen = 0;
+            (int Until, float Width) clause = (0, 0),
+                phrase = (0, 0);
             for (until = from + 1; until < _words.Count && !_words[until].StartsParagraph; until++)
             {
+                var end = (until, pen + _words[until - 1].Width);
+                if (_words[until].Start == LineStart.Clause)
+                    clause = end;
+                if (_words[until].Start >= LineStart.Phrase)
+                    phrase = end;
                 float next = pen + _words[until - 1].Advance;
                 if (next + _words[until].Width > room)
                     break;
                 pen = next;
             }
             float width = pen + _words[until - 1].Width;
+            if (byPhrase && until < _words.Count && !_words[until].StartsParagraph)
+            {
+                if (_words[until].Start != LineStart.Clause && clause.Width >= room * FullToClause)
+                    (until, width) = clause;
+                else if (_words[until].Start == LineStart.Inside && phrase.Width >= room * FullToPhrase)
+                    (until, width) = phrase;
+            }
             _lines.Add((from, until, width));
             fits &= width <= room;
         }
@@ -90,8 +112,8 @@ public sealed class TextLayout
             return;
 
         float room = Room;
-        while (Wrap(room * ShrinkStep) && _lines.Count == count)
+        while (Wrap(room * ShrinkStep, _byPhrase) && _lines.Count == count)
             room *= ShrinkStep;
-        Wrap(room);
+        Wrap(room, _byPhrase);
     }
 }
