@@ -24,13 +24,29 @@ public sealed class TextLayoutTests : IDisposable
     [InlineData("zh-CN", 85, "合成两个。单位", "合成两|个。单位")]
     [InlineData("ja", 85, "合成は「剣」", "合成は|「剣」")]
     [InlineData("ja", 85, "金貨は1500枚", "金貨は|1500枚")]
-    [InlineData("ja", 305, "見事な戦いでした、司令官！この部隊", "見事な戦いでした、司令官！|この部隊")]
-    [InlineData("ja", 205, "兵士にドラッグして合成", "兵士にドラッグして|合成")]
-    [InlineData("ja", 105, "仲間に\u200Bなりたい", "仲間に|なりたい")]
-    [InlineData("ja", 105, "仲間になりたい", "仲間になり|たい")]
     public void Lines_end_only_where_the_script_allows(string locale, float width, string text, string lines)
     {
         var layout = Fit(text, width, 200, locale);
+
+        Assert.Equal(lines, string.Join('|', layout.Lines));
+        Assert.Equal(Size, layout.Size);
+    }
+
+    [Theory]
+    [InlineData(305, 48, "見事な戦いでした、司令官！この部隊", "見事な戦いでした、|司令官！この部隊")]
+    [InlineData(205, 48, "兵士にドラッグして合成", "兵士にドラッグして|合成")]
+    [InlineData(105, 48, "仲間に\u200Bなりたい", "仲間に|なりたい")]
+    [InlineData(105, 48, "仲間になりたい", "仲間にな|りたい")]
+    [InlineData(105, 48, "仲間に\u200Bなりたがってる", "仲間に\u200Bなり|たがってる")]
+    public void Centred_Japanese_ends_its_lines_between_phrases_while_they_fit(
+        float width,
+        float height,
+        string text,
+        string lines
+    )
+    {
+        var centred = Style with { Across = TextAlign.Middle };
+        var layout = new TextLayout(text, centred, new Vector2(width, height), "ja", _fonts);
 
         Assert.Equal(lines, string.Join('|', layout.Lines));
         Assert.Equal(Size, layout.Size);

@@ -29,10 +29,16 @@ public sealed class TextLayout
         _lineStep = locale is "th" or "vi" ? 1.32f : 1.2f; // Their marks stack above the capitals.
 
         Size = TextFit.LargestLine(style, box);
-        // Lines end between clauses or phrases where they can, and else wherever the script allows, before it shrinks.
-        while (!Wrap(Room, _byPhrase = true) && !Wrap(Room, _byPhrase = false) && Size > style.Size * TextFit.Smallest)
+        // Centred lines end between clauses or phrases where they can, and else wherever the script allows, before the
+        // text shrinks. Lines of a paragraph are filled, as Chinese and Japanese books fill theirs.
+        bool centred = style.Across == TextAlign.Middle;
+        while (
+            !Wrap(Room, _byPhrase = centred)
+            && !(centred && Wrap(Room, _byPhrase = false))
+            && Size > style.Size * TextFit.Smallest
+        )
             Size *= ShrinkStep;
-        if (style.Across == TextAlign.Middle)
+        if (centred)
             Balance();
     }
 
@@ -104,7 +110,10 @@ public sealed class TextLayout
         return fits && (_lines.Count == 1 || (TextFit.LineHeight + (_lines.Count - 1) * _lineStep) * Size <= _box.Y);
     }
 
-    /// <summary>Narrows centred text as far as it needs no more lines, so that no last word is left on its own.</summary>
+    /// <summary>
+    /// Narrows centred text as far as it needs no more lines and breaks no more words, so that no last word is left on
+    /// its own.
+    /// </summary>
     void Balance()
     {
         int count = _lines.Count;
@@ -112,8 +121,18 @@ public sealed class TextLayout
             return;
 
         float room = Room;
-        while (Wrap(room * ShrinkStep, _byPhrase) && _lines.Count == count)
+        int roughness = Roughness();
+        while (Wrap(room * ShrinkStep, _byPhrase) && _lines.Count == count && Roughness() <= roughness)
             room *= ShrinkStep;
         Wrap(room, _byPhrase);
     }
+
+    /// <summary>How badly the lines end: a break inside a word counts most, one between the words of a clause less.</summary>
+    int Roughness() =>
+        _lines.Sum(line =>
+            line.Until == _words.Count ? 0
+            : _words[line.Until].Start == LineStart.Inside ? 3
+            : _words[line.Until].Start == LineStart.Phrase ? 1
+            : 0
+        );
 }
