@@ -38,6 +38,7 @@ public sealed class Catalogue : ICatalogue
             [Scene_Name.LOADING] = LoadingScene.Build,
             [Scene_Name.STAGE] = StageScene.Build,
             [Scene_Name.LOBBY] = LobbyScene.Build,
+            [Scene_Name.TEMP] = TempScene.Build,
         };
         foreach (int index in Enumerable.Range(0, Backgrounds.Count))
             scenes[Backgrounds.SceneName(index)] = () => Backgrounds.Build(index);
@@ -46,7 +47,13 @@ public sealed class Catalogue : ICatalogue
 
     static Dictionary<string, Func<Node>> BuildTemplates()
     {
-        var templates = new Dictionary<string, Func<Node>>();
+        var templates = new Dictionary<string, Func<Node>>
+        {
+            [Stage.FX_DAMAGE] = FloatingNumberLayout.Gold,
+            [Stage.FX_MERGE_EVENT] = FloatingNumberLayout.Merge,
+        };
+        foreach (var (name, build) in UnitTemplates.All.Concat(ProjectileTemplates.All))
+            templates[name] = build;
         return templates;
     }
 }

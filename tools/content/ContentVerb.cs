@@ -14,6 +14,7 @@ static class ContentVerb
     {
         string folder = arguments.Rest(atMost: 1) is [var chosen] ? chosen : AssetFolder.Shipped.Root;
         SoundContent.Write(folder);
+        StageMaps.Write(folder, Path.Combine(AssetFolder.Shipped.Root, "tables", "units.tsv"));
         return 0;
     }
 }

@@ -8,4 +8,5 @@ public static class Scene_Name
     public const string TUTORIAL = "Scene_Tutorial";
     public const string STAGE = "Scene_Stage";
     public const string LOBBY = "Scene_Lobby";
+    public const string TEMP = "Scene_Temp";
 }

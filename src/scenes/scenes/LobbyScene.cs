@@ -55,6 +55,7 @@ static class LobbyScene
             ProductLayout.Build(lobby.m_UI_Product),
             // Over everything
             FlyInLayout.Build(lobby.m_UI_RE),
+            RewardListLayout.Build(new() { m_UI_Lobby = lobby }),
             ToastLayout.Build(lobby.m_UI_Alram)
         );
     }

@@ -53,13 +53,22 @@ static class StageScene
         main.m_UI_Attendance_Reward = new() { m_UI_Main = main };
         main.m_UI_Time_Bonus = new() { m_UI_Main = main };
         main.m_UI_Bonus = new();
+        main.m_UI_RH = new();
+        var hud = HudLayout
+            .Build(main)
+            .With(new OnceWhen(() => stage.Get_State() == STAGE_STATE.STAGE_BUY, main.CHK_Reward));
+        main.m_UI_RE.m_TF_Target_Gold = main.m_UI_RH.m_TF_Target_Gold = hud.Find("UI_Top/Panel_A/Gold/IMG_Icon");
+        main.m_UI_RE.m_TF_Target_Jewel = main.m_UI_RH.m_TF_Target_Jewel = hud.Find("UI_Top/Panel_A/Jewel/IMG_Icon");
+        main.m_UI_RE.m_TF_Target_Shop = hud.Find("UI_Left/Btn_Shop");
 
         return new Node("Stage").Holding(
             BattlefieldLayout.Build(stage),
             TitleLayout.Build(stage.m_UI_Title),
+            TitleLayout.Result(stage),
             TransitionLayout.Build(new() { m_Stage = stage }),
             // The stage screen and its own popups
-            HudLayout.Build(main),
+            hud,
+            BoardLayout.Build(new()),
             WinLayout.Build(main.m_UI_Result_Win),
             DefeatLayout.Build(main.m_UI_Result_Defeat),
             PauseLayout.Build(main.m_UI_Pause),
@@ -86,7 +95,22 @@ static class StageScene
             // Over everything
             QuitLayout.Build(main.m_UI_Quit),
             FlyInLayout.Build(main.m_UI_RE),
+            FlyInLayout.Coins(main.m_UI_RH),
             ToastLayout.Build(main.m_UI_Alram)
         );
+    }
+
+    /// <summary>Calls once, in the first frame in which a condition holds.</summary>
+    sealed class OnceWhen(Func<bool> condition, Action act) : Component
+    {
+        bool _done;
+
+        protected override void OnFrame()
+        {
+            if (_done || !condition())
+                return;
+            _done = true;
+            act();
+        }
     }
 }

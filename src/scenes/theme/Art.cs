@@ -20,6 +20,16 @@ public static class Art
     public static readonly Sprite Meat = Svg("meat");
     public static readonly Sprite Iron = Svg("iron");
 
+    /// <summary>A small coin turning, and a small jewel: the tokens that fly to the counters.</summary>
+    public static readonly Sprite[] CoinTurn =
+    [
+        Svg("gold", 56, 56),
+        Svg("gold_turn_1", 56, 56),
+        Svg("gold_turn_2", 56, 56),
+        Svg("gold_turn_3", 56, 56),
+    ];
+    public static readonly Sprite JewelToken = Svg("jewel", 56, 56);
+
     // Interface
     public static readonly Sprite Close = Svg("close");
     public static readonly Sprite Check = Svg("check");

@@ -47,9 +47,15 @@ public sealed class UnitModel
     internal (Vector3 Middle, float Radius) Bust { get; }
 
     /// <summary>The animated figure on its shadow. Its animator reads "Action" and "Death".</summary>
-    public Node Build(Material material, AttackTiming timing, bool inLobby = false)
+    public Node Build(Material material, AttackTiming timing, bool inLobby = false) =>
+        Timed(material, () => timing, inLobby);
+
+    /// <summary>The same, for a figure that learns its attack's timing only after it is made.</summary>
+    /// <param name="timing">Asked for at each attack; the clip is made again only if it changed.</param>
+    public Node Timed(Material material, Func<AttackTiming> timing, bool inLobby = false)
     {
-        var (gait, attack) = (_design.Gait, _design.Attack.Clip(timing));
+        var gait = _design.Gait;
+        (AttackTiming Timing, PoseClip Clip)? attack = null;
         var model = Assemble(material, Choose);
         model
             .Add(new Node("Shadow") { LocalScale = new Vector3(0.3f + Height * 0.17f) })
@@ -60,11 +66,19 @@ public sealed class UnitModel
             animator["Action"] switch
             {
                 _ when animator["Death"] == 1 => gait.Death,
-                AttackAction => attack,
+                AttackAction => Attacking(),
                 WalkAction when inLobby => gait.Walk,
                 WalkAction => animator.Speed > 1 ? gait.Charge : Gait.PickedUp,
                 _ => gait.Idle,
             };
+
+        PoseClip Attacking()
+        {
+            var now = timing();
+            if (attack is not { } made || made.Timing != now)
+                attack = made = (now, _design.Attack.Clip(now));
+            return made.Clip;
+        }
     }
 
     /// <summary>The figure at rest and without a shadow, for pictures.</summary>

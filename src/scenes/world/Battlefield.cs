@@ -8,6 +8,8 @@ public static class Battlefield
     const float TileHalf = 0.6f;
     const float ArmyMiddle = -3.88f;
     const float EnemyMiddle = 2.48f;
+    const float ArmyBack = -5.2f;
+    const float EnemyBack = 3.8f;
 
     static readonly Lazy<Mesh> ArmyTile = MeshNodes.Once(m => Tile(m, 0x5F8FCB, 0xE4F3FF, 0xAFD3F5, 0xC6E2FA));
     static readonly Lazy<Mesh> EnemyTile = MeshNodes.Once(m => Tile(m, 0xC0706A, 0xFFE8DE, 0xF2B8AA, 0xF8CDC0));
@@ -28,6 +30,17 @@ public static class Battlefield
             Plate(m, ((Paint)color).Shaded(1.3f), (0, 0.003, z), half - new Vector2(0.05f), 0.22f);
         }
     });
+
+    /// <summary>
+    /// Where a slot lies. Each grid has three rows of five from its back row; the enemy's faces the army's, so
+    /// slots 10 to 14 of both stand nearest the middle.
+    /// </summary>
+    public static Vector3 SlotCentre(int slot, bool enemy)
+    {
+        var (column, row) = (slot % 5 - 2, slot / 5);
+        float z = enemy ? EnemyBack - row * SlotSpacing : ArmyBack + row * SlotSpacing;
+        return new Vector3(column * SlotSpacing, 0, z);
+    }
 
     /// <summary>One slot, about its middle.</summary>
     public static Node Tile(bool enemy) => MeshNodes.Drawn("Tile", (enemy ? EnemyTile : ArmyTile).Value, Surface.Flat);

@@ -1,7 +1,13 @@
 namespace Musterfield.Game;
 
+/// <summary>
+/// The stage screen over the battlefield: counters, gauges, buying, the battle button and the ways into the
+/// other screens. The stage controller and the screens of the stage scene reach each other through it.
+/// </summary>
 public sealed partial class UI_Main : Component
 {
+    const int TARGET_FRAME_RATE = 60;
+
     public Camera_Mgr m_Camera_Mgr = null!;
     public Stage m_Stage = null!;
     public UI_Unit_Info m_UI_Unit_Info = null!;
@@ -22,28 +28,132 @@ public sealed partial class UI_Main : Component
     public UI_Pause m_UI_Pause = null!;
     public UI_Review m_UI_Review = null!;
     public UI_Reward_Effect m_UI_RE = null!;
+    public UI_Reward_Hit? m_UI_RH;
+
+    /// <summary>Shown from the third stage on.</summary>
+    public Node? m_GO_Noti;
+
+    public Sprite? m_SPR_Btn_Range_On;
+    public Sprite? m_SPR_Btn_Range_Off;
+    public Sprite? m_SPR_Btn_Melee_On;
+    public Sprite? m_SPR_Btn_Melee_Off;
+
+    /// <summary>True while the player drags a unit.</summary>
     public bool m_bCHK_Unit_Move;
+
+    public Camera? m_Camera;
+    public STAGE_STATE m_STAGE_STATE;
+
+    // Found when the screen wakes.
+    public Node m_GO_UI_Top = null!;
+    public Node m_GO_UI_Bottom = null!;
+    public Node m_GO_UI_Left = null!;
+    public Node m_GO_UI_Right = null!;
     public Node m_GO_UI_Unit_List = null!;
+    public Particles? m_PS_Unit_UnPack;
 
-    public void Refresh_Gold() { }
+    /// <summary>Set once the first frame has found the counters and buttons.</summary>
+    bool m_bReady;
 
-    public void Refresh_Jewel() { }
+    Label m_TMP_Gold => field ??= m_GO_UI_Top.Find<Label>("Panel_A/Gold/Text (TMP)");
 
-    public void CHK_RedDot(RED_DOT_TYPE RDT) { }
+    Label m_TMP_Jewel => field ??= m_GO_UI_Top.Find<Label>("Panel_A/Jewel/Text (TMP)");
 
-    public void Reward_Effect(REWARD_TYPE RT, int Total, bool bPopup) { }
+    protected override void OnWake()
+    {
+        m_Camera = Engine.Camera;
+        m_GO_UI_Top = Node.Find("UI_Top");
+        m_GO_UI_Bottom = Node.Find("UI_Bottom");
+        m_GO_UI_Left = Node.Find("UI_Left");
+        m_GO_UI_Right = Node.Find("UI_Right");
+        m_GO_UI_Unit_List = Node.Find("UI_Unit_List");
+        m_PS_Unit_UnPack = m_GO_UI_Unit_List.Find<Particles>("Btn_Help/StarExplosion");
+        m_GO_UI_Top.Find<Util_Localization>("Panel_A/Info/Text_Stage").Set_Number(Game_Data.I.Get_Stage_Index() + 1);
+    }
 
-    public bool Open_Unit_New(UNIT_TYPE UT, int Grade) => false;
+    protected override void OnFirstFrame()
+    {
+        var data = Game_Data.I;
+        if (data.Get_Stage_Index() > 1)
+        {
+            m_GO_Noti?.Show();
+            Log.Info("===>> 푸시 초기화!!");
+        }
 
-    public void Ctrl_UI_New_Unit(bool bVisible) { }
+        Refresh_Gold();
+        Refresh_Jewel();
+        Find_Buttons();
+        Open_Gated_Buttons();
+        Show_Battle_Speed();
+        Game_Audio.I.BGM_Play(Def_BGM.BGM_READY);
 
-    public void CHK_Unit_Full() { }
+        m_bReady = true;
+        Calcu_Price();
+        m_GO_Btn_Range.Show();
+        m_GO_Btn_Melee.Show();
+        Refresh_Shop();
+        Engine.Display.FramesPerSecond = TARGET_FRAME_RATE;
 
-    public bool CHK_Unit_Del(Unit? U, int Slot_Select) => false;
+        if (data.Get_Win_CHK() > 0)
+        {
+            m_bVictory = true;
+            data.Set_Win_CHK(Game_Data.NO_NEW_CLEAR);
+        }
 
-    public void Btn_Unit_Del_Cancle() { }
+        CHK_RedDot(RED_DOT_TYPE.UPGRADE);
+        CHK_RedDot(RED_DOT_TYPE.TRAINNIG);
+        CHK_RedDot(RED_DOT_TYPE.SHOP);
 
-    public void Set_State_UI(STAGE_STATE SS) { }
+        if (Sole<Game_Notification>.Live is { } notification)
+            notification.Set_Noti(
+                Game_Language.Text("KEY_NOTI_TITLE"),
+                Game_Language.Text("KEY_NOTI_CONTENT"),
+                Game_Language.Text("KEY_NOTI_BATTLE_COMMAND")
+            );
+    }
 
-    public void Refresh_Total_HP(int Enemy_HP, int Enemy_HP_Total, int Army_HP, int Army_HP_Total) { }
+    protected override void OnFrame()
+    {
+        Step_Free_Unit();
+        Step_Back_Key();
+        Step_Gauges();
+    }
+
+    public void Refresh_Gold()
+    {
+        m_TMP_Gold.Number = Game_Data.I.Get_Gold();
+        Refresh_Shop();
+    }
+
+    public void Refresh_Jewel() => m_TMP_Jewel.Number = Game_Data.I.Get_Jewel();
+
+    /// <summary>A running tally while reward tokens arrive.</summary>
+    public void Add_Top_Gold(int Value) => m_TMP_Gold.Number = Saturate.Add(m_TMP_Gold.Number, Value);
+
+    public void Add_Top_Jewel(int Value) => m_TMP_Jewel.Number = Saturate.Add(m_TMP_Jewel.Number, Value);
+
+    public void Display_Add_Gold(int Value) => Add_Top_Gold(Value);
+
+    public void Display_Add_Jewel(int Value) => Add_Top_Jewel(Value);
+
+    public void Display_Gold(int Value) => m_TMP_Gold.Number = Value;
+
+    public void Display_Jewel(int Value) => m_TMP_Jewel.Number = Value;
+
+    public void Reward_Effect(REWARD_TYPE RT, int Total, bool bPopup) =>
+        m_UI_RE.Open_UI_Reward_Effect(RT, Total, bPopup);
+
+    public bool Open_Unit_New(UNIT_TYPE U_TYPE, int Grade) => m_UI_Unit_New.Open_UI_Unit_New(U_TYPE, Grade);
+
+    public void Set_New_Unit(UNIT_TYPE U_TYPE, int Grade) => m_UI_Unit_New.Set_New_Unit(U_TYPE, Grade);
+
+    /// <summary>The reveal hides the four panels while it is open.</summary>
+    public void Ctrl_UI_New_Unit(bool bVisible) =>
+        m_GO_UI_Top.Shown = m_GO_UI_Bottom.Shown = m_GO_UI_Left.Shown = m_GO_UI_Right.Shown = bVisible;
+
+    public void Set_HP_Visible(bool bVisible) => m_Stage.Set_HP_Visible(bVisible);
+
+    public void Unit_List_Save_UI() => m_Stage.Unit_List_Save_Stage();
+
+    public void Set_CHK_Unit_Move(bool bCHK) => m_bCHK_Unit_Move = bCHK;
 }

@@ -1,0 +1,60 @@
+namespace Musterfield.Game;
+
+// The health bar that floats over the unit.
+public sealed partial class Unit
+{
+    const float BAR_EASE_SECONDS = 0.1f;
+    const float FLASH_FADE_PER_SECOND = 9;
+    const float STEER_TURN_FROM = 1.0f;
+    const float STEER_TURN_SPEED = 5;
+
+    public void Set_HP(int HP)
+    {
+        m_Current_HP = HP;
+        m_fHP_Rate_Target = m_Total_HP > 0 ? (float)HP / m_Total_HP : 0;
+        m_fHP_Rate_Target_Speed = (m_IMG_HP.Fill - m_fHP_Rate_Target) / BAR_EASE_SECONDS;
+        m_HP_Ex_Color = Color.White;
+        m_IMG_HP_Ex.Tint = m_HP_Ex_Color;
+        m_IMG_HP_Ex.Node.Show();
+        m_fHP_Ex_Delay = 1;
+    }
+
+    /// <summary>Turns a walking unit the way it goes, and puts the bar over its head.</summary>
+    public void Calcu_HP_Pos()
+    {
+        var steering = m_NavMeshAgent.SteeringTarget - Node.Position;
+        if (steering.LengthSquared() > STEER_TURN_FROM)
+            Node.Rotation = Turn.Blend(Node.Rotation, Turn.Towards(steering), GameTime.PhysicsStep * STEER_TURN_SPEED);
+
+        if (m_Camera is { IsAlive: true } camera)
+            m_GO_HP.Box.ScreenPosition = camera.ToScreen(Node.Position + Vector3.UnitY * m_fPoint_HP);
+    }
+
+    protected override void OnPhysicsStep()
+    {
+        if (m_UGI is not null && m_GO_HP.Shown)
+            Calcu_HP_Pos();
+    }
+
+    void Step_HP_Bar(float dt)
+    {
+        if (m_fHP_Rate_Target < m_IMG_HP.Fill)
+        {
+            m_IMG_HP.Fill = Math.Max(m_IMG_HP.Fill - dt * m_fHP_Rate_Target_Speed, m_fHP_Rate_Target);
+            m_IMG_HP_Ex.Fill = m_IMG_HP.Fill;
+        }
+
+        if (m_fHP_Ex_Delay > 0)
+        {
+            m_fHP_Ex_Delay -= dt * FLASH_FADE_PER_SECOND;
+            if (m_fHP_Ex_Delay <= 0)
+            {
+                m_fHP_Ex_Delay = 0;
+                m_IMG_HP_Ex.Node.Hide();
+            }
+            // The flash is a light laid over the bar: as it dims, it lets the bar through.
+            m_HP_Ex_Color = new Color(m_fHP_Ex_Delay, m_fHP_Ex_Delay, m_fHP_Ex_Delay, m_HP_Ex_Color.A);
+            m_IMG_HP_Ex.Tint = m_HP_Ex_Color with { A = m_HP_Ex_Color.A * m_fHP_Ex_Delay };
+        }
+    }
+}

@@ -1,0 +1,45 @@
+namespace Musterfield.Tests;
+
+public class PauseTests
+{
+    [Theory]
+    [InlineData(2, false, 2f)]
+    [InlineData(2, true, 1f)]
+    [InlineData(0, false, 1f)]
+    public void TimeStandsStillWhilePausedAndFollowsTheToggleAfter(int charges, bool toggledOff, float after)
+    {
+        using var player = Player.InStage(save => save.Battle_Speed_Count = charges);
+        if (toggledOff)
+            player.Tap("Btn_Battle_Speed");
+
+        player.Tap("Btn_Home");
+        Assert.Equal(0, player.Engine.Time.Scale);
+
+        player.Tap("UI_Pause/Btn_Resume");
+        Assert.Equal(after, player.Engine.Time.Scale);
+    }
+
+    [Fact]
+    public void TheWayToTheLobbyLeavesTheDoubleSpeedBehind()
+    {
+        using var player = Player.InStage(save => save.Battle_Speed_Count = 2, Android.InstalledToday).Counting();
+
+        player.Tap("Btn_Home").Tap("Btn_Exit").WaitForScene(Scene_Name.LOBBY).Step();
+
+        Assert.Equal(1, player.Engine.Time.Scale);
+        Assert.Contains("Z_GO_LOBBY", player.Sent());
+    }
+
+    [Fact]
+    public void AVolumeAtZeroShowsItsOffIcon()
+    {
+        using var player = Player.InStage().Tap("Btn_Home");
+
+        player.Slide("List_SFX/Slider", 0);
+        Assert.Equal((false, true), (player.Sees("List_SFX/IconOn"), player.Sees("List_SFX/IconOff")));
+        Assert.Equal(0, Game_Audio.I.Get_Volume_SFX());
+
+        player.Slide("List_SFX/Slider", 0.6f);
+        Assert.Equal((true, false), (player.Sees("List_SFX/IconOn"), player.Sees("List_SFX/IconOff")));
+    }
+}

@@ -1,0 +1,166 @@
+namespace Musterfield.Tools;
+
+/// <summary>
+/// Writes a stage map for every stage, and the tutorial's. A first curve, meant to be tuned: the enemy's health
+/// grows as 9000 x stage^1.3, a fifth more on every tenth stage, which brings a leader; the enemy grows from two
+/// units to nine or more, about a quarter of them ranged, each of the highest grade that fits its share, and
+/// levels make up the rest.
+/// </summary>
+static class StageMaps
+{
+    public const int Stages = 1000;
+
+    const int Slots = Tool_Stage_Data.SLOT_TOTAL;
+    const float HealthBase = 9000;
+    const float HealthGrowth = 1.3f;
+    const float LeaderStageBonus = 1.2f;
+    const float LeaderMostShare = 0.6f;
+    const int LeaderGradesUp = 3;
+    const float FirstStageHealth = 20000;
+
+    // Slots from the middle outwards, as the enemy's rows run from the back (0 to 4) to the front (10 to 14).
+    static readonly int[] Back = [2, 1, 3, 0, 4];
+    static readonly int[] Middle = [7, 6, 8, 5, 9];
+    static readonly int[] Front = [12, 11, 13, 10, 14];
+    static readonly int[] Wings = [11, 13, 10, 14, 12];
+
+    public static void Write(string folder, string unitTable)
+    {
+        var health = Health(unitTable, UNIT_TYPE.UNIT_MELEE);
+        float archer = (float)Health(unitTable, UNIT_TYPE.UNIT_RANGE)[0] / health[0];
+        string maps = Path.Combine(folder, "stages");
+        Directory.CreateDirectory(maps);
+        long bytes = 0;
+        for (int stage = 1; stage <= Stages; stage++)
+            bytes += Save(maps, Path.GetFileName(Stage.Map_Key(stage)), Plan(stage, health, archer));
+        bytes += Save(maps, Stage.MAP_TUTORIAL + ".bytes", Tutorial());
+        Console.WriteLine($"stage maps: {Stages + 1}");
+        Console.WriteLine($"stage map bytes: {bytes}");
+    }
+
+    /// <summary>The enemy of a stage, counted from 1.</summary>
+    /// <param name="archer">An archer's health as a share of a melee unit's of its grade.</param>
+    public static Tool_Stage_Data Plan(int stage, int[] health, float archer)
+    {
+        bool leader = stage % 10 == 0;
+        float total = Math.Max(FirstStageHealth, HealthBase * MathF.Pow(stage, HealthGrowth));
+        if (leader)
+            total *= LeaderStageBonus;
+
+        int count = Count(stage);
+        int ranged = (count + 1) / 4;
+        var map = new Tool_Stage_Data();
+        Array.Fill(map.m_Slot_List!, Unit_Code.EMPTY);
+
+        int leaderGrade = -1;
+        if (leader)
+        {
+            leaderGrade = Leader_Grade(total, count, health);
+            total -= health[leaderGrade];
+            count--;
+        }
+
+        // An archer is worth a melee unit of its grade, as it hits harder for its lesser health; so the share is
+        // what a melee unit gets, and the health adds up to the stage's.
+        float share = total / (count - ranged + ranged * archer);
+        int grade = Highest(share, health);
+        map.m_Uniy_Lv_Melee![grade] = map.m_Uniy_Lv_Range![grade] = Level(share, health[grade]);
+
+        var (melee, back) = Formation(stage);
+        int placed = 0;
+        if (leader)
+            map.m_Slot_List![melee[placed++]] = (short)leaderGrade;
+        for (int i = 0; i < ranged; i++)
+            map.m_Slot_List![back[i]] = Unit_Code.Encode(UNIT_TYPE.UNIT_RANGE, grade);
+        for (int i = ranged; i < count; i++)
+            map.m_Slot_List![melee[placed++]] = Unit_Code.Encode(UNIT_TYPE.UNIT_MELEE, grade);
+        return map;
+    }
+
+    /// <summary>One grade-0 archer.</summary>
+    static Tool_Stage_Data Tutorial()
+    {
+        var map = new Tool_Stage_Data();
+        Array.Fill(map.m_Slot_List!, Unit_Code.EMPTY);
+        map.m_Slot_List![Back[0]] = Unit_Code.Encode(UNIT_TYPE.UNIT_RANGE, 0);
+        return map;
+    }
+
+    /// <summary>Two units at first, seven by stage 10, then nine to twelve.</summary>
+    static int Count(int stage) =>
+        stage < 100 ? Math.Clamp((int)MathF.Round(2 + 5 * MathF.Log10(stage)), 2, 9) : 9 + Mix(stage) % 4;
+
+    /// <summary>Three grades above the rest, and no more than its share of the stage.</summary>
+    static int Leader_Grade(float total, int count, int[] health)
+    {
+        for (int grade = health.Length - 1 - LeaderGradesUp; grade > 0; grade--)
+        {
+            int top = grade + LeaderGradesUp;
+            if (health[top] <= total * LeaderMostShare && (total - health[top]) / (count - 1) >= health[grade])
+                return top;
+        }
+        return LeaderGradesUp;
+    }
+
+    static int Highest(float share, int[] health)
+    {
+        int grade = 0;
+        while (grade + 1 < health.Length && health[grade + 1] <= share)
+            grade++;
+        return grade;
+    }
+
+    static short Level(float share, int health) =>
+        (short)Math.Clamp((int)((share / health - 1) * 100), 0, short.MaxValue);
+
+    /// <summary>Where the melee units and the archers stand; it changes from stage to stage.</summary>
+    static (int[] Melee, int[] Archers) Formation(int stage)
+    {
+        int[][] melee =
+        [
+            [.. Front, .. Middle, .. Back],
+            [.. Wings, .. Middle, .. Back],
+            [.. Middle, .. Front, .. Back],
+            [12, 7, 11, 13, 6, 8, 10, 14, 5, 9, .. Back],
+        ];
+        int[][] archers = [Back, [0, 4, 2, 1, 3], [1, 3, 0, 4, 2]];
+        int pick = Mix(stage);
+        var (front, back) = (melee[pick % melee.Length], archers[pick / 7 % archers.Length]);
+        // The archers take the back row first; melee units stand where the archers do not.
+        return ([.. front.Where(slot => Array.IndexOf(back, slot) < 0), .. back.Reverse()], back);
+    }
+
+    static int Mix(int stage)
+    {
+        uint mixed = (uint)stage * 0x9E3779B9;
+        mixed ^= mixed >> 15;
+        return (int)(mixed % 1000);
+    }
+
+    static int[] Health(string unitTable, UNIT_TYPE kind)
+    {
+        var lines = File.ReadAllLines(unitTable);
+        var header = lines[0].Split('\t');
+        var (type, grade, hp) = (
+            Array.IndexOf(header, "TYPE"),
+            Array.IndexOf(header, "GRADE"),
+            Array.IndexOf(header, "HP")
+        );
+        return
+        [
+            .. lines
+                .Skip(1)
+                .Select(line => line.Split('\t'))
+                .Where(cells => cells.Length > hp && cells[type] == ((int)kind).ToString())
+                .OrderBy(cells => int.Parse(cells[grade]))
+                .Select(cells => int.Parse(cells[hp])),
+        ];
+    }
+
+    static long Save(string folder, string name, Tool_Stage_Data map)
+    {
+        var bytes = RecordFormat.Write(map);
+        File.WriteAllBytes(Path.Combine(folder, name), bytes);
+        return bytes.Length;
+    }
+}

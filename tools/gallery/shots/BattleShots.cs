@@ -1,0 +1,46 @@
+namespace Musterfield.Tools;
+
+/// <summary>The battle: units fighting with their bars and gold, a merge's reward, and the camera's poses.</summary>
+sealed class BattleShots : IShots
+{
+    static readonly (int, int)[] Army = [(5, 3), (6, 104), (7, 4), (8, 103), (10, 2), (11, 5), (12, 102), (13, 1)];
+
+    public IEnumerable<Shot> All =>
+        [
+            new("battle-fight", () => Fight(seconds: 1.6f)),
+            new("battle-late", () => Fight(seconds: 4)),
+            new("battle-merge-reward", MergeReward),
+            new("battle-camera-buy", () => Player.InStage(save => save.AtStage(12).WithArmy(Army))),
+            new("battle-camera-battle", () => Fight(seconds: 0.5f)),
+            new("battle-camera-result", Result),
+        ];
+
+    static Player Fight(float seconds)
+    {
+        var player = Battle(stage: 12);
+        return player.Wait(seconds);
+    }
+
+    static Player Result()
+    {
+        var player = Battle(stage: 1);
+        player.WaitUntil(() => player.Stage!.Get_State() != STAGE_STATE.STAGE_BATTLE, atMost: 60);
+        player.Find<Camera_Mgr>().Camera_Mode_Result();
+        return player.Wait(2.5f);
+    }
+
+    static Player MergeReward()
+    {
+        var player = Player.InStage(save => save.AtStage(12).WithArmy((7, 4), (8, 4), (2, 1)));
+        player.Drag(fromSlot: 8, toSlot: 7).Wait(0.3f);
+        return player;
+    }
+
+    static Player Battle(int stage)
+    {
+        var player = Player.InStage(save => save.AtStage(stage).WithArmy(Army));
+        player.Stage!.Battle_Stage();
+        player.Find<Camera_Mgr>().Camera_Mode_Battle();
+        return player;
+    }
+}
