@@ -21,15 +21,10 @@ public partial class TextFilesTests
     static readonly HashSet<string> Awaited =
     [
         "KEY_CLOSE",
-        "KEY_FREE",
-        "KEY_FULL_UNIT_SLOT",
         "KEY_NOT_JEWEL",
         "KEY_NOT_FRAGMENT",
         "KEY_NOT_CRYSTAL",
         "KEY_RECEIVED_REWARD",
-        "KEY_NOTI_TITLE",
-        "KEY_NOTI_CONTENT",
-        "KEY_NOTI_BATTLE_COMMAND",
         "KEY_TUTORIAL_MOVE_TITLE",
         "KEY_TUTORIAL_MOVE",
         "KEY_TUTORIAL_BUY_TITLE",
