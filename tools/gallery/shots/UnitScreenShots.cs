@@ -27,13 +27,16 @@ sealed class UnitScreenShots : IShots
             new(
                 "offers-soul",
                 () =>
-                    Listed(list =>
-                            list.m_UI_Main.m_UI_ES.Open_UI_Effect_Stage(
-                                new Vector2(420, 700),
-                                Game_Data.I.Get_Unit_Info(UNIT_TYPE.UNIT_RANGE, 11)
-                            )
-                        )
-                        .Wait(0.2f)
+                {
+                    var player = Listed();
+                    player
+                        .Find<UI_Effect_Stage>()
+                        .Open_UI_Effect_Stage(
+                            new Vector2(420, 700),
+                            Game_Data.I.Get_Unit_Info(UNIT_TYPE.UNIT_RANGE, 11)
+                        );
+                    return player.Wait(0.25f);
+                }
             ),
             new("ability-lobby", () => Lobby<UI_Ability>(ability => ability.Open_UI_Ability())),
             new(
@@ -139,10 +142,9 @@ sealed class UnitScreenShots : IShots
             );
             setup.Put(Unit_Hold_MGR.FILE, held);
         });
-        var list = player.Find<UI_Unit_List>();
-        list.m_UI_Main.Load_Unit_UnPack();
-        list.Open_UI_Unit_List(list.m_UI_Main.m_GO_UI_Unit_List);
-        then?.Invoke(list);
+        // The banner that names the stage has gone by now.
+        player.Wait(1.5f);
+        then?.Invoke(player.Find<UI_Unit_List>());
         return player.Wait(0.3f);
     }
 
