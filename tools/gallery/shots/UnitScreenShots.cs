@@ -38,6 +38,15 @@ sealed class UnitScreenShots : IShots
                     return player.Wait(0.25f);
                 }
             ),
+            new(
+                "offers-older-held",
+                () => Listed(list => list.Node.Engine.Root.FirstBelow<UI_Unit_Room>()!.Open_UI_Unit_Room())
+            ),
+            new(
+                "offers-older-list",
+                () =>
+                    Listed(list => list.Node.Engine.Root.FirstBelow<UI_Unit_UnPack_List>()!.Open_UI_Unit_UnPack_List())
+            ),
             new("ability-lobby", () => Lobby<UI_Ability>(ability => ability.Open_UI_Ability())),
             new(
                 "ability-lobby-range",
@@ -85,7 +94,8 @@ sealed class UnitScreenShots : IShots
 
     static Player Collection(Action<UI_Unit_Info> open)
     {
-        var player = Player.InStage(setup: Veteran);
+        // Once the banner that names the stage has gone by.
+        var player = Player.InStage(setup: Veteran).Wait(1.5f);
         open(player.Find<UI_Unit_Info>());
         return player.Wait(0.5f);
     }
@@ -166,7 +176,7 @@ sealed class UnitScreenShots : IShots
     static Player Stage<T>(Action<T> open)
         where T : Component
     {
-        var player = Player.InStage();
+        var player = Player.InStage().Wait(1.5f);
         open(player.Find<T>());
         return player.Wait(0.5f);
     }
