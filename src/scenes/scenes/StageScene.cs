@@ -46,13 +46,18 @@ static class StageScene
             m_UI_Main = main,
             m_UI_Popup_Top = bar,
             m_UI_Unit_Box_Result = new(),
+            m_UI_Shop_Gold = new(),
         };
         main.m_UI_Training = new() { m_UI_Main = main, m_UI_Popup_Top = bar };
 
         main.m_UI_Gold_Pig = new() { m_UI_Main = main };
         main.m_UI_Attendance_Reward = new() { m_UI_Main = main };
         main.m_UI_Time_Bonus = new() { m_UI_Main = main };
-        main.m_UI_Bonus = new();
+        main.m_UI_Bonus = new()
+        {
+            m_UI_Ad_Bonus = new() { m_UI_Main = main },
+            m_Stage = stage,
+        };
         main.m_UI_RH = new();
         var hud = HudLayout
             .Build(main)
@@ -84,6 +89,7 @@ static class StageScene
             TrainingLayout.Build(main.m_UI_Training),
             ShopLayout.Build(main.m_UI_Shop),
             SummonLayout.Build(main.m_UI_Shop.m_UI_Unit_Box_Result),
+            ShopLayout.Exchange(main.m_UI_Shop.m_UI_Shop_Gold),
             // Units
             SoulFlightLayout.Build(main.m_UI_ES),
             OfferLayout.Build(main.m_UI_Unit_UnPack),
@@ -101,6 +107,7 @@ static class StageScene
             AttendanceLayout.Build(main.m_UI_Attendance_Reward),
             TimeBonusLayout.Build(main.m_UI_Time_Bonus),
             FlyingCoinLayout.Build(main.m_UI_Bonus),
+            FlyingCoinLayout.AdBonus(main.m_UI_Bonus.m_UI_Ad_Bonus),
             // Over everything
             QuitLayout.Build(main.m_UI_Quit),
             FlyInLayout.Build(main.m_UI_RE),
