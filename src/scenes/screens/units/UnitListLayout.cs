@@ -18,8 +18,9 @@ static class UnitListLayout
         list.m_Go_Slot_Unit_UnPack = Offer;
         var entries = Column("Rect", gap: 10, align: 0).AcrossTop(0, 8);
         var panel = Node.Widget("Unit_List")
-            .Size(EntryWidth + 16, 420)
-            .BottomLeft(4, 342)
+            // Between the unpack button and the side buttons above, which it must not cover.
+            .Size(EntryWidth + 16, 250)
+            .BottomLeft(4, 338)
             .With(new Clip())
             .With(new ScrollView(entries))
             .Holding(entries);
