@@ -14,7 +14,12 @@ static class CollectionLayout
     /// <summary>The page, its level-up popup, and the shield that keeps the raised bar from being used meanwhile.</summary>
     public static Node Build(UI_Unit_Info screen)
     {
-        var block = Holder("Top_Block").OnLayer(LevelUpLayout.OverRaisedBar).Hidden().Blocking();
+        // The bar's own close button is dimmed under it, as it waits for the popup to close.
+        var block = Holder("Top_Block")
+            .OnLayer(LevelUpLayout.OverRaisedBar)
+            .Hidden()
+            .Blocking()
+            .Holding(Plate("Dim_Close", Plates.WhitePanel, 80, 80).TopRight(12, 8).Tinted(Palette.Dim));
         block.AcrossTop(140);
         screen.m_Popup_UU = new Popup_Unit_Upgrade
         {
