@@ -42,8 +42,10 @@ static class LobbyScene
 
         return new Node("Lobby").Holding(
             chest,
-            // It steps before the lobby, so that the back key closes it and nothing beneath it.
+            // These step before the lobby, so that the back key closes them and nothing beneath them.
             BattlePassLayout.Build(lobby.m_UI_Battle_Pass),
+            PeriodBonusLayout.Build(lobby.m_UI_Period_Bonus),
+            GiftLayout.Welcome(lobby.m_UI_PreRegistration_Bonus),
             LobbyBarLayout.Build(bar),
             LobbyLayout.Build(lobby),
             TransitionLayout.Build(lobby.m_UI_Transition),
@@ -60,8 +62,6 @@ static class LobbyScene
             PiggyBankLayout.Build(lobby.m_UI_Gold_Pig),
             BattleSpeedLayout.Build(lobby.m_UI_Battle_Speed),
             ProductLayout.Build(lobby.m_UI_Product),
-            PeriodBonusLayout.Build(lobby.m_UI_Period_Bonus),
-            GiftLayout.Welcome(lobby.m_UI_PreRegistration_Bonus),
             GiftLayout.Half(lobby.m_UI_Half_Bonus),
             TimeBonusLayout.Hand(lobby.m_UI_Time_Bonus),
             // Over everything

@@ -111,6 +111,19 @@ public class BonusPopupTests
     }
 
     [Fact]
+    public void EscapeClosesTheWelcomeGiftAndKeepsItForLater()
+    {
+        using var player = Player.InLobby(setup: setup => setup.Greetings = true);
+        Shown<UI_PreRegistration_Bonus>(player, g => g.Open_UI_PreRegistration_Bonus());
+
+        player.PressEscape();
+
+        Assert.False(player.Sees("UI_PreRegistration_Bonus"));
+        Assert.False(player.Sees("UI_Setting"));
+        Assert.True(player.Find<UI_PreRegistration_Bonus>().CHK_PreRegistration_Bonus());
+    }
+
+    [Fact]
     public void TheHalfBonusPaysAsItCloses()
     {
         using var player = Player.InLobby();

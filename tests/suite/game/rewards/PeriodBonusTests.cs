@@ -78,12 +78,13 @@ public class PeriodBonusTests
     }
 
     [Fact]
-    public void ClosingPaysThePicksAlreadyMade()
+    public void ClosingWithTheBackKeyPaysThePicksAlreadyMade()
     {
         using var player = Opened(cleared: 23, mark: 11);
         int jewels = player.ReadNumber($"{Jewel}/On");
 
-        player.Tap("UI_Period_Bonus/Btn_AD").Step().Tap(Jewel).Tap("UI_Period_Bonus/Btn_Close");
+        player.Tap("UI_Period_Bonus/Btn_AD").Step().Tap(Jewel).PressEscape();
+        Assert.False(player.Sees("UI_Period_Bonus"));
 
         Assert.Equal((jewels, 24), (player.SavedGame.Jewel, player.SavedGame.Stage_Period_Bonus));
     }
