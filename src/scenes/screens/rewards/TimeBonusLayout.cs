@@ -3,9 +3,6 @@ namespace Musterfield.Scenes;
 /// <summary>The supplies box: what waits, what an hour brings, and how long until the box is full.</summary>
 static class TimeBonusLayout
 {
-    /// <summary>The layer on which the lobby finds taps on the chest.</summary>
-    public const string SUPPLIES_LAYER = "SUPPLIES";
-
     public static Node Build(UI_Time_Bonus bonus) =>
         ScreenOf(bonus, Order.Popup)
             .Holding(
@@ -45,17 +42,6 @@ static class TimeBonusLayout
                             )
                     )
             );
-
-    /// <summary>The lobby's chest, which a tap opens.</summary>
-    public static Node Chest()
-    {
-        var chest = Props
-            .Chest()
-            .Standing(-2.1f, 0, -1.6f)
-            .With(new Collider(new(1.3f, 1.1f, 1), new(0, 0.45f, 0)) { Layer = SUPPLIES_LAYER });
-        chest.LocalRotation = Turn.Degrees(0, 20, 0);
-        return chest;
-    }
 
     /// <summary>The hand that points at the chest until the box is first opened.</summary>
     public static Node Hand(UI_Time_Bonus bonus) =>
