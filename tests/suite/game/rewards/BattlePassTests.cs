@@ -49,6 +49,16 @@ public class BattlePassTests
     }
 
     [Fact]
+    public void AClaimShowsOnTheLobbyBarAtOnce()
+    {
+        using var player = Open(cleared: 25);
+
+        player.Tap("UI_BP_Slot_1/Btn_Left").Tap("UI_BP_Slot_2/Btn_Left");
+
+        Assert.Equal((50, 10), (player.ReadNumber("UI_Top/Unit_Gold"), player.ReadNumber("UI_Top/Unit_Jewel")));
+    }
+
+    [Fact]
     public void OpeningThePremiumLanePaysForEveryTierReachedBefore()
     {
         using var player = Open(cleared: 30);
