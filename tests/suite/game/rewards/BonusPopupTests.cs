@@ -28,10 +28,7 @@ public class BonusPopupTests
         Assert.Equal(stillOpen, player.Sees("UI_Battle_Speed"));
         Assert.False(player.Sees("UI_Battle_Speed/Btn_AD"));
         if (stillOpen)
-        {
-            player.Find<UI_Battle_Speed>().Back_Key();
-            Assert.False(player.Sees("UI_Battle_Speed"));
-        }
+            Assert.False(player.PressEscape().Sees("UI_Battle_Speed"));
         else
             Assert.Equal(8, player.SavedGame.Battle_Speed_Count);
     }
