@@ -63,8 +63,10 @@ static class LobbyScene
 
         return new Node("Lobby").Holding(
             ground,
-            // It steps before the lobby, so that the back key closes it and nothing beneath it.
+            // These step before the lobby, so that the back key closes them and nothing beneath them.
             BattlePassLayout.Build(lobby.m_UI_Battle_Pass),
+            PeriodBonusLayout.Build(lobby.m_UI_Period_Bonus),
+            GiftLayout.Welcome(lobby.m_UI_PreRegistration_Bonus),
             LobbyLayout.Build(lobby),
             menuView,
             barView,
@@ -87,8 +89,6 @@ static class LobbyScene
             BattleSpeedLayout.Build(lobby.m_UI_Battle_Speed),
             ProductLayout.Build(lobby.m_UI_Product),
             DungeonLayout.Build(lobby.m_UI_Dungeon),
-            PeriodBonusLayout.Build(lobby.m_UI_Period_Bonus),
-            GiftLayout.Welcome(lobby.m_UI_PreRegistration_Bonus),
             GiftLayout.Half(lobby.m_UI_Half_Bonus),
             TimeBonusLayout.Hand(lobby.m_UI_Time_Bonus),
             // Over everything
