@@ -152,6 +152,8 @@ public sealed partial class Unit : Component
         m_IMG_HP = m_GO_HP.Find<Picture>("Gage_Bar");
         m_IMG_HP_Ex = m_GO_HP.Find<Picture>("Gage_Ex");
         m_fPoint_HP = Node.Find("Point_HP").LocalPosition.Y;
+        m_GO_Grade = Node.Find("Gage").TryFind("Grade");
+        m_GO_Grade?.Find<Label>("Text").Number = m_UGI.m_Grade + 1;
 
         m_NavMeshAgent = Node.Get<Agent>();
         m_NavMeshAgent.On = false;
