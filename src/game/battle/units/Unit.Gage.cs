@@ -8,7 +8,7 @@ public sealed partial class Unit
     const float STEER_TURN_FROM = 1.0f;
     const float STEER_TURN_SPEED = 5;
 
-    // The grade shows in front of the feet, where the next row does not cover it.
+    // Just in front of the feet, so that it reads as the unit's own and not its neighbour's.
     static readonly Vector3 GRADE_AT = new(0, 0, -0.35f);
 
     /// <summary>The grade at the unit's feet, shown on the grid until the battle starts.</summary>
