@@ -6,6 +6,10 @@ sealed class StageShots : IShots
         [
             new("stage-buy", () => Stage(save => save.Gold = 1260).Wait(0.5f)),
             new("stage-free-unit", () => Stage(save => save.Gold = 3).Wait(0.5f)),
+            new(
+                "stage-no-gold",
+                () => With<UI_Main>(Stage(save => save.Gold = 3), hud => hud.Refresh_Gold()).Wait(0.3f)
+            ),
             new("stage-battle", Battle),
             new("stage-pause", () => Stage().Tap("UI_Main/Btn_Home").Wait(0.5f)),
             new("stage-delete", () => With<UI_Main>(Stage(), hud => hud.Btn_Unit_Del()).Wait(0.4f)),
