@@ -74,6 +74,8 @@ static class StageScene
             TitleLayout.Result(stage),
             TransitionLayout.Build(new() { m_Stage = stage }),
             // The stage screen and its own popups
+            // The drifting coin passes behind the stage screen's buttons, which stay within reach.
+            FlyingCoinLayout.Build(main.m_UI_Bonus),
             hud,
             BoardLayout.Build(new()),
             WinLayout.Build(main.m_UI_Result_Win),
@@ -106,7 +108,6 @@ static class StageScene
             PiggyBankLayout.Build(main.m_UI_Gold_Pig),
             AttendanceLayout.Build(main.m_UI_Attendance_Reward),
             TimeBonusLayout.Build(main.m_UI_Time_Bonus),
-            FlyingCoinLayout.Build(main.m_UI_Bonus),
             FlyingCoinLayout.AdBonus(main.m_UI_Bonus.m_UI_Ad_Bonus),
             // Over everything
             QuitLayout.Build(main.m_UI_Quit),

@@ -18,7 +18,8 @@ static class UnitListLayout
         list.m_Go_Slot_Unit_UnPack = Offer;
         var entries = Column("Rect", gap: 10, align: 0).AcrossTop(0, 8);
         var panel = Node.Widget("Unit_List")
-            .Size(EntryWidth + 16, 440)
+            // Below the side buttons, which it must not cover.
+            .Size(EntryWidth + 16, 300)
             .BottomLeft(6, 350)
             .With(new Clip())
             .With(new ScrollView(entries))
