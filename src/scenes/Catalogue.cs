@@ -36,6 +36,7 @@ public sealed class Catalogue : ICatalogue
             [Scene_Name.LOGO] = LogoScene.Build,
             [Scene_Name.TERMS] = ConsentScene.Build,
             [Scene_Name.LOADING] = LoadingScene.Build,
+            [Scene_Name.TUTORIAL] = TutorialScene.Build,
             [Scene_Name.STAGE] = StageScene.Build,
             [Scene_Name.LOBBY] = LobbyScene.Build,
             [Scene_Name.TEMP] = TempScene.Build,

@@ -58,7 +58,11 @@ public sealed partial class UI_Result_Win : UI_Result
 
         Set_Up(this, null);
         if (tutorial)
+        {
+            // The first win pays nothing extra: the tutorial's screen offers no advert.
             data.Set_Tuto_Finish(1);
+            Claim_Button.Hide();
+        }
         else
             Show_Claim();
 

@@ -81,7 +81,33 @@ public sealed partial class UI_Tutorial : Component
         }
     }
 
-    public void Refresh_Total_HP(int Enemy_HP, int Enemy_HP_Total, int Army_HP, int Army_HP_Total) { }
+    public void Refresh_Total_HP(int Enemy_HP, int Enemy_HP_Total, int Army_HP, int Army_HP_Total)
+    {
+        Show_Gauge("IMG_Enemy", Enemy_HP, Enemy_HP_Total);
+        Show_Gauge("IMG_Army", Army_HP, Army_HP_Total);
+    }
+
+    public void Set_HP_Visible(bool bVisible) => m_Stage.Set_HP_Visible(bVisible);
+
+    public void Set_New_Unit(UNIT_TYPE UT, int Grade) => m_UI_Unit_New.Set_New_Unit(UT, Grade);
+
+    public void Toggle_Battle_Speed() => Sound.Click();
+
+    /// <summary>Both cards show what a unit would cost, though the tutorial's are free.</summary>
+    public void Calcu_Price()
+    {
+        string price = Game_Data.I.Get_Calcul_Unit_Price().ToString();
+        foreach (string card in (ReadOnlySpan<string>)["Canvas_Melee/Btn_Card_B", "Canvas_Range/Btn_Card_A"])
+            m_GO_UI_All.Find<Label>($"{card}/GO/Text_Gold").Text = price;
+    }
+
+    // An empty side shows an empty gauge rather than dividing by nothing.
+    void Show_Gauge(string side, int HP, int Total)
+    {
+        var gauge = m_GO_UI_All.Find($"UI_Top/Panel_A/Get_HP_Total/{side}");
+        gauge.Find<Picture>("IMG_Gage").Fill = Total > 0 ? (float)HP / Total : 0;
+        gauge.Find<Label>("Text (TMP)").Text = HP.ToString();
+    }
 
     public bool Open_Unit_New(UNIT_TYPE UT, int Grade)
     {

@@ -60,7 +60,7 @@ static class HudLayout
             .Holding(Words("Text_Stage", new Util_Localization("KEY_STAGE_NUMBER"), Fonts.Title.Sized(46)).Fill());
 
     /// <summary>The army's health on the left and the enemy's on the right, each draining towards its own end.</summary>
-    static Node Health() =>
+    internal static Node Health() =>
         Node.Widget("Get_HP_Total")
             .Size(600, 46)
             .Top(160)
@@ -89,18 +89,20 @@ static class HudLayout
         [
             Card("Btn_Card_A", UNIT_TYPE.UNIT_RANGE, Tone.Green, hud.Btn_Buy_Range).BottomLeft(18, 26),
             Card("Btn_Card_B", UNIT_TYPE.UNIT_MELEE, Tone.Blue, hud.Btn_Buy_Melee).BottomRight(18, 26),
-            PlateButton("Btn_Battle", Tone.Gold, hud.Btn_Battle, 264, 118)
-                .Bottom(40)
-                .Holding(
-                    Icon("IMG_Swords", Art.Swords, 76).Top(-46),
-                    Words(LabelName, "KEY_BATTLE", Fonts.Banner.Sized(54)).Fill(16, 8, 16, 20)
-                ),
+            BattleButton(hud.Btn_Battle).Bottom(40),
             Speed(hud).Bottom(206),
             IconButton("Btn_Unit_Del", Art.Trash, Tone.Red, hud.Btn_Unit_Del).BottomRight(32, 236).Hidden(),
         ];
 
+    internal static Node BattleButton(Action battle) =>
+        PlateButton("Btn_Battle", Tone.Gold, battle, 264, 118)
+            .Holding(
+                Icon("IMG_Swords", Art.Swords, 76).Top(-46),
+                Words(LabelName, "KEY_BATTLE", Fonts.Banner.Sized(54)).Fill(16, 8, 16, 20)
+            );
+
     /// <summary>A unit card: the unit, its kind, and the price in gold or, once, free for an advert.</summary>
-    static Node Card(string name, UNIT_TYPE type, Tone tone, Action buy) =>
+    internal static Node Card(string name, UNIT_TYPE type, Tone tone, Action buy) =>
         Plate(name, tone.Card, CardSize, CardSize)
             .OnTap(buy, greysOut: false)
             .Holding(
