@@ -9,9 +9,12 @@ sealed class GalleryReport
     readonly Tally _labels = new("clipped label");
     readonly Tally _glyphs = new("missing glyph");
     readonly Tally _texts = new("missing text");
+    readonly HashSet<string> _languages = [];
 
+    /// <param name="locale">The language that the picture was drawn in.</param>
     public void Add(string where, string locale, PaintFaults faults, IEnumerable<string> missingTexts)
     {
+        _languages.Add(locale);
         _art.Add(where, faults.MissingArt);
         _labels.Add(where, faults.ClippedLabels);
         _glyphs.Add(where, faults.MissingGlyphs);
@@ -21,7 +24,7 @@ sealed class GalleryReport
     public void AddFailure(string where, Exception error) => _failures.Add(where, [error.ToString()]);
 
     /// <summary>Prints the offenders and then the figures, and answers whether all is well.</summary>
-    public bool Print(int screens, int languages)
+    public bool Print(int screens)
     {
         Tally[] tallies = [_failures, _art, _labels, _glyphs, _texts];
         foreach (var tally in tallies)
@@ -31,7 +34,7 @@ sealed class GalleryReport
         Console.WriteLine(_failures.Figure);
         Console.WriteLine(_art.Figure);
         Console.WriteLine($"screens: {screens}");
-        Console.WriteLine($"languages: {languages}");
+        Console.WriteLine($"languages: {_languages.Count}");
         Console.WriteLine(_labels.Figure);
         Console.WriteLine(_glyphs.Figure);
         Console.WriteLine(_texts.Figure);

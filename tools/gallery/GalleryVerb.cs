@@ -36,7 +36,7 @@ static class GalleryVerb
             foreach (var shot in shots)
                 Take(shot, locale, renderer, Path.Join(target.FullName, $"{shot.Name}.png"), report);
         }
-        return report.Print(shots.Count, locales.Length) ? 0 : 1;
+        return report.Print(shots.Count) ? 0 : 1;
     }
 
     static void Take(Shot shot, string locale, FrameRenderer renderer, string file, GalleryReport report)
@@ -47,7 +47,7 @@ static class GalleryVerb
             using var player = shot.Reach();
             var faults = new PaintFaults();
             File.WriteAllBytes(file, renderer.TakePicture(player.Engine, faults));
-            report.Add(where, locale, faults, player.Engine.Texts.Missing);
+            report.Add(where, player.Engine.Texts.Locale, faults, player.Engine.Texts.Missing);
         }
         catch (Exception error)
         {

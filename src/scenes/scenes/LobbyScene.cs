@@ -29,6 +29,7 @@ static class LobbyScene
             m_UI_Lobby = lobby,
             m_UI_Top = bar,
             m_UI_Unit_Box_Result = new(),
+            m_UI_Shop_Gold = new(),
         };
         lobby.m_UI_Training = new() { m_UI_Lobby = lobby, m_UI_Top = bar };
         menu.m_UI_Training = lobby.m_UI_Training;
@@ -39,6 +40,9 @@ static class LobbyScene
         lobby.m_UI_Battle_Speed = new() { m_UI_Lobby = lobby };
         lobby.m_UI_Battle_Pass = new() { m_UI_Lobby = lobby };
         lobby.m_UI_Product = new() { m_UI_Lobby = lobby };
+        lobby.m_UI_Period_Bonus = new() { m_UI_Lobby = lobby };
+        lobby.m_UI_PreRegistration_Bonus = new() { m_UI_Lobby = lobby };
+        lobby.m_UI_Half_Bonus = new() { m_UI_Lobby = lobby };
 
         var chest = lobby.m_UI_Time_Bonus.m_TF_TreasureChest = TrainingGround.SuppliesChest();
         var ground = TrainingGround.Build(lobby.m_Lobby, chest, out lobby.m_TB_Pig);
@@ -59,6 +63,8 @@ static class LobbyScene
 
         return new Node("Lobby").Holding(
             ground,
+            // It steps before the lobby, so that the back key closes it and nothing beneath it.
+            BattlePassLayout.Build(lobby.m_UI_Battle_Pass),
             LobbyLayout.Build(lobby),
             menuView,
             barView,
@@ -72,14 +78,19 @@ static class LobbyScene
             TrainingLayout.Build(lobby.m_UI_Training),
             ShopLayout.Build(lobby.m_UI_Shop),
             SummonLayout.Build(lobby.m_UI_Shop.m_UI_Unit_Box_Result),
+            ShopLayout.Exchange(lobby.m_UI_Shop.m_UI_Shop_Gold),
+            AbilityLayout.Build(new UI_Ability { m_UI_Lobby = lobby }),
             // Rewards
             AttendanceLayout.Build(lobby.m_UI_Attendance_Reward),
             TimeBonusLayout.Build(lobby.m_UI_Time_Bonus),
             PiggyBankLayout.Build(lobby.m_UI_Gold_Pig),
             BattleSpeedLayout.Build(lobby.m_UI_Battle_Speed),
-            BattlePassLayout.Build(lobby.m_UI_Battle_Pass),
             ProductLayout.Build(lobby.m_UI_Product),
             DungeonLayout.Build(lobby.m_UI_Dungeon),
+            PeriodBonusLayout.Build(lobby.m_UI_Period_Bonus),
+            GiftLayout.Welcome(lobby.m_UI_PreRegistration_Bonus),
+            GiftLayout.Half(lobby.m_UI_Half_Bonus),
+            TimeBonusLayout.Hand(lobby.m_UI_Time_Bonus),
             // Over everything
             FlyInLayout.Build(lobby.m_UI_RE),
             RewardListLayout.Build(new() { m_UI_Lobby = lobby }),

@@ -33,6 +33,26 @@ public sealed class TextLayoutTests : IDisposable
     }
 
     [Theory]
+    [InlineData(305, 48, "見事な戦いでした、司令官！この部隊", "見事な戦いでした、|司令官！この部隊")]
+    [InlineData(205, 48, "兵士にドラッグして合成", "兵士にドラッグして|合成")]
+    [InlineData(105, 48, "仲間に\u200Bなりたい", "仲間に|なりたい")]
+    [InlineData(105, 48, "仲間になりたい", "仲間にな|りたい")]
+    [InlineData(105, 48, "仲間に\u200Bなりたがってる", "仲間に\u200Bなり|たがってる")]
+    public void Centred_Japanese_ends_its_lines_between_phrases_while_they_fit(
+        float width,
+        float height,
+        string text,
+        string lines
+    )
+    {
+        var centred = Style with { Across = TextAlign.Middle };
+        var layout = new TextLayout(text, centred, new Vector2(width, height), "ja", _fonts);
+
+        Assert.Equal(lines, string.Join('|', layout.Lines));
+        Assert.Equal(Size, layout.Size);
+    }
+
+    [Theory]
     [InlineData("Battle", 200, 23, 1, 1, 1)]
     [InlineData("Battle", 200, 11, 1, 0.49, 0.51)]
     [InlineData("Einheitenverschmelzung", 120, 200, 1, 0.45, 0.6)]

@@ -8,6 +8,7 @@ static class LineBreaks
     const string NeverFirst =
         "!?:;,.)]}%»”’…‥、。，．：；！？％）］｝〉》」』】〕・ー～〜々ぁぃぅぇぉっゃゅょゎァィゥェォッャュョヮヵヶ";
     const string NeverLast = "([{«“‘（［｛〈《「『【〔";
+    const string EndsClause = "、。，．！？：；…）］｝〉》」』】〕";
 
     public static bool IsSpace(char c) => c is ' ' or ZeroWidthSpace or '\u3000';
 
@@ -25,7 +26,36 @@ static class LineBreaks
         return !NeverLast.Contains(line[last]) && (IsSpace(before) || StandsAlone(before) || StandsAlone(next));
     }
 
+    /// <summary>How well a line begins at <paramref name="index"/>, where it may begin.</summary>
+    public static LineStart Quality(string line, int index)
+    {
+        var (before, next) = (line[index - 1], line[index]);
+        // Japanese texts mark the ends of their phrases with zero-width spaces.
+        if (before == ZeroWidthSpace && index > 1 && (StandsAlone(line[index - 2]) || StandsAlone(next)))
+            return LineStart.Phrase;
+        if (IsSpace(before) || (!StandsAlone(before) && !StandsAlone(next)))
+            return LineStart.Clause;
+        if (EndsClause.Contains(before) || NeverLast.Contains(next))
+            return LineStart.Clause;
+        return IsHiragana(before) && !IsHiragana(next) ? LineStart.Phrase : LineStart.Inside;
+    }
+
+    static bool IsHiragana(char c) => c is >= '\u3041' and <= '\u309F';
+
     // Kana, ideographs and full-width forms. Korean is not among them: it has spaces between its words.
     static bool StandsAlone(char c) =>
         c is (>= '\u3001' and <= '\u30FF') or (>= '\u3400' and <= '\u9FFF') or (>= '\uFF01' and <= '\uFF60');
+}
+
+/// <summary>How well a line begins at a place where it may begin.</summary>
+enum LineStart
+{
+    /// <summary>Inside a Chinese or Japanese word, which the script allows but the eye stumbles on.</summary>
+    Inside,
+
+    /// <summary>Between the words of a Japanese clause: where it marks them, or where its kana give way to a word.</summary>
+    Phrase,
+
+    /// <summary>After a space or a punctuation mark, or before an opening bracket.</summary>
+    Clause,
 }

@@ -7,12 +7,19 @@ public sealed class TextLayout
 {
     const float ShrinkStep = 0.97f;
 
+    /// <summary>A line is ended early, between clauses, only if that leaves it at least this full.</summary>
+    const float FullToClause = 0.6f;
+
+    /// <summary>And between phrases, rather than inside a word, only if that leaves it at least this full.</summary>
+    const float FullToPhrase = 0.4f;
+
     readonly List<Word> _words;
     readonly TextStyle _style;
     readonly Vector2 _box;
     readonly float _capHeight;
     readonly float _lineStep;
     readonly List<(int From, int Until, float Width)> _lines = [];
+    bool _byPhrase;
 
     public TextLayout(string text, TextStyle style, Vector2 box, string locale, SystemFonts fonts)
     {
@@ -22,9 +29,16 @@ public sealed class TextLayout
         _lineStep = locale is "th" or "vi" ? 1.32f : 1.2f; // Their marks stack above the capitals.
 
         Size = TextFit.LargestLine(style, box);
-        while (!Wrap(Room) && Size > style.Size * TextFit.Smallest)
+        // Centred lines end between clauses or phrases where they can, and else wherever the script allows, before the
+        // text shrinks. Lines of a paragraph are filled, as Chinese and Japanese books fill theirs.
+        bool centred = style.Across == TextAlign.Middle;
+        while (
+            !Wrap(Room, _byPhrase = centred)
+            && !(centred && Wrap(Room, _byPhrase = false))
+            && Size > style.Size * TextFit.Smallest
+        )
             Size *= ShrinkStep;
-        if (style.Across == TextAlign.Middle)
+        if (centred)
             Balance();
     }
 
@@ -61,28 +75,45 @@ public sealed class TextLayout
     }
 
     /// <summary>Fills lines up to a width, and answers whether they fit the box.</summary>
-    bool Wrap(float room)
+    bool Wrap(float room, bool byPhrase)
     {
         _lines.Clear();
         bool fits = true;
         for (int from = 0, until; from < _words.Count; from = until)
         {
             float pen = 0;
+            (int Until, float Width) clause = (0, 0),
+                phrase = (0, 0);
             for (until = from + 1; until < _words.Count && !_words[until].StartsParagraph; until++)
             {
+                var end = (until, pen + _words[until - 1].Width);
+                if (_words[until].Start == LineStart.Clause)
+                    clause = end;
+                if (_words[until].Start >= LineStart.Phrase)
+                    phrase = end;
                 float next = pen + _words[until - 1].Advance;
                 if (next + _words[until].Width > room)
                     break;
                 pen = next;
             }
             float width = pen + _words[until - 1].Width;
+            if (byPhrase && until < _words.Count && !_words[until].StartsParagraph)
+            {
+                if (_words[until].Start != LineStart.Clause && clause.Width >= room * FullToClause)
+                    (until, width) = clause;
+                else if (_words[until].Start == LineStart.Inside && phrase.Width >= room * FullToPhrase)
+                    (until, width) = phrase;
+            }
             _lines.Add((from, until, width));
             fits &= width <= room;
         }
         return fits && (_lines.Count == 1 || (TextFit.LineHeight + (_lines.Count - 1) * _lineStep) * Size <= _box.Y);
     }
 
-    /// <summary>Narrows centred text as far as it needs no more lines, so that no last word is left on its own.</summary>
+    /// <summary>
+    /// Narrows centred text as far as it needs no more lines and breaks no more words, so that no last word is left on
+    /// its own.
+    /// </summary>
     void Balance()
     {
         int count = _lines.Count;
@@ -90,8 +121,18 @@ public sealed class TextLayout
             return;
 
         float room = Room;
-        while (Wrap(room * ShrinkStep) && _lines.Count == count)
+        int roughness = Roughness();
+        while (Wrap(room * ShrinkStep, _byPhrase) && _lines.Count == count && Roughness() <= roughness)
             room *= ShrinkStep;
-        Wrap(room);
+        Wrap(room, _byPhrase);
     }
+
+    /// <summary>How badly the lines end: a break inside a word counts most, one between the words of a clause less.</summary>
+    int Roughness() =>
+        _lines.Sum(line =>
+            line.Until == _words.Count ? 0
+            : _words[line.Until].Start == LineStart.Inside ? 3
+            : _words[line.Until].Start == LineStart.Phrase ? 1
+            : 0
+        );
 }

@@ -7,7 +7,8 @@ namespace Musterfield.Desktop;
 /// <param name="Text">With the spaces that follow it.</param>
 /// <param name="Width">Without those spaces.</param>
 /// <param name="Advance">With them.</param>
-sealed record Word(string Text, List<Glyph> Glyphs, float Width, float Advance, bool StartsParagraph)
+/// <param name="Start">How well a line begins with it.</param>
+sealed record Word(string Text, List<Glyph> Glyphs, float Width, float Advance, bool StartsParagraph, LineStart Start)
 {
     public static List<Word> Split(string text, TextWeight weight, string locale, SystemFonts fonts, ISet<Rune> missing)
     {
@@ -19,20 +20,22 @@ sealed record Word(string Text, List<Glyph> Glyphs, float Width, float Advance, 
             {
                 if (end < paragraph.Length && !LineBreaks.IsAllowedBefore(paragraph, end))
                     continue;
-                words.Add(Shape(paragraph[start..end], start == 0));
+                var quality = start == 0 ? LineStart.Clause : LineBreaks.Quality(paragraph, start);
+                words.Add(Shape(paragraph[start..end], start == 0, quality));
                 start = end;
             }
         }
         return words;
 
-        Word Shape(string word, bool startsParagraph)
+        Word Shape(string word, bool startsParagraph, LineStart start)
         {
             int length = word.Length;
             while (length > 0 && LineBreaks.IsSpace(word[length - 1]))
                 length--;
             var glyphs = new List<Glyph>(length);
             float width = ShapeRuns(word.AsSpan(..length), 0, glyphs);
-            return new Word(word, glyphs, width, ShapeRuns(word.AsSpan(length..), width, []), startsParagraph);
+            float advance = ShapeRuns(word.AsSpan(length..), width, []);
+            return new Word(word, glyphs, width, advance, startsParagraph, start);
         }
 
         float ShapeRuns(ReadOnlySpan<char> letters, float pen, List<Glyph> glyphs)
