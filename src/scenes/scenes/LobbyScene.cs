@@ -40,6 +40,7 @@ static class LobbyScene
         lobby.m_UI_Battle_Speed = new() { m_UI_Lobby = lobby };
         lobby.m_UI_Battle_Pass = new() { m_UI_Lobby = lobby };
         lobby.m_UI_Product = new() { m_UI_Lobby = lobby };
+        lobby.m_UI_Ability = new() { m_UI_Lobby = lobby };
         lobby.m_UI_Period_Bonus = new() { m_UI_Lobby = lobby };
         lobby.m_UI_PreRegistration_Bonus = new() { m_UI_Lobby = lobby };
         lobby.m_UI_Half_Bonus = new() { m_UI_Lobby = lobby };
@@ -81,7 +82,7 @@ static class LobbyScene
             ShopLayout.Build(lobby.m_UI_Shop),
             SummonLayout.Build(lobby.m_UI_Shop.m_UI_Unit_Box_Result),
             ShopLayout.Exchange(lobby.m_UI_Shop.m_UI_Shop_Gold),
-            AbilityLayout.Build(new UI_Ability { m_UI_Lobby = lobby }),
+            AbilityLayout.Build(lobby.m_UI_Ability),
             // Rewards
             AttendanceLayout.Build(lobby.m_UI_Attendance_Reward),
             TimeBonusLayout.Build(lobby.m_UI_Time_Bonus),
