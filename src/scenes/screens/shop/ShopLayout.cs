@@ -9,6 +9,7 @@ static class ShopLayout
 
     static readonly Sprite[] JewelArt = [Art.Jewels1, Art.Jewels2, Art.Jewels3, Art.Jewels4, Art.Jewels5, Art.Jewels6];
     static readonly Sprite[] GoldArt = [Art.Gold1, Art.Gold2, Art.Gold3];
+    static readonly string[] GoldTitles = ["KEY_SHOP_GOLD_0", "KEY_SHOP_GOLD_1", "KEY_SHOP_GOLD_2"];
 
     public static Node Build(UI_Shop shop)
     {
@@ -111,7 +112,7 @@ static class ShopLayout
     static Node GoldOffer(UI_Shop shop, int i) =>
         Card($"Offer_{i}", 214, 330, Tone.Cream, () => shop.Btn_Shop_Gold(i))
             .Holding(
-                Words("Text_Explain", $"KEY_SHOP_GOLD_{i}", Fonts.Heading.Sized(26)).Size(190, 40).Top(16),
+                Words("Text_Explain", GoldTitles[i], Fonts.Heading.Sized(26)).Size(190, 40).Top(16),
                 Icon("IMG_Gold", GoldArt[i], 140).Top(56),
                 Readout("AmountText", Fonts.Amount.Sized(34).In(Palette.Highlight)).Size(190, 46).Bottom(98),
                 Tag("Tag_Price", Tone.Gold, Icon("IMG_Jewel", Art.Jewel, 44).Left(12, 3)),

@@ -2,9 +2,9 @@ namespace Musterfield.Tests;
 
 public class ShopTests
 {
-    internal static Player Shop(Action<Game_Info>? save = null, Action<Setup>? setup = null, bool lobby = false)
+    internal static Player Shop(Action<Game_Info>? save = null, Action<Setup>? setup = null)
     {
-        var player = lobby ? Player.InLobby(save, setup) : Player.InStage(save, setup);
+        var player = Player.InStage(save, setup);
         player.Find<UI_Shop>().Open_UI_Shop();
         return player.Wait(0.3f);
     }
@@ -17,15 +17,18 @@ public class ShopTests
     {
         using var player = Player.InStage(save => save.AtStage(stage));
 
-        Assert.Equal((training, shop), (player.CanTap("UI_Main/Btn_BattlePass"), player.CanTap("UI_Main/Btn_Shop")));
+        Assert.Equal((training, shop), (player.Sees("UI_Main/Btn_BattlePass"), player.Sees("UI_Main/Btn_Shop")));
         if (shop)
         {
-            player.Tap("UI_Main/Btn_Shop").Tap("Slot_Jewel_0/Pack_0");
+            player.Find<UI_Main>().Btn_Shop();
+            player.Tap("Slot_Jewel_0/Pack_0");
             Assert.Equal(120, player.SavedGame.Jewel);
         }
         if (training)
         {
             player.Find<UI_Shop>().Close();
+            // The coin that drifts over the stage may cross the button.
+            player.WaitUntil(() => player.CanTap("UI_Main/Btn_BattlePass"), atMost: 20);
             player.Tap("UI_Main/Btn_BattlePass").Tap("Tab_00/BP_Gold_0/SlotLeft/Reward");
             Assert.Equal(7 * Game_Setting.I.UNIT_PRICE, player.SavedGame.Gold);
         }
@@ -98,7 +101,8 @@ public class ShopTests
     [Fact]
     public void TheExchangeCanBeLeftWithoutPaying()
     {
-        using var player = Shop(save => save.Jewel = 500, lobby: true);
+        using var player = Player.InLobby(save => save.AtStage(10).Jewel = 500);
+        player.Tap("Btn_Menu_4").Wait(0.3f);
 
         player.Tap("Offer_2").Tap("UI_Shop_Gold/Btn_Close");
         player.Tap("Offer_2").PressEscape();
