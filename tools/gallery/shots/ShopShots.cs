@@ -48,15 +48,16 @@ sealed class ShopShots : IShots
 
     static Player Lobby()
     {
-        var player = Player.InLobby(save => Progress(save));
-        player.Find<UI_Shop>().Open_UI_Shop();
-        return player.Wait(0.5f);
+        return Player.InLobby(save => Progress(save)).Tap("Btn_Menu_4").Wait(0.5f);
     }
 
     static Player Training(string? tab, bool lobby = false)
     {
         var player = lobby ? Player.InLobby(save => Progress(save)) : Player.InStage(save => Progress(save)).Wait(3);
-        player.Find<UI_Training>().Open_UI_Training();
+        if (lobby)
+            player.Tap("Btn_Menu_3");
+        else
+            player.Find<UI_Training>().Open_UI_Training();
         player
             .Wait(0.4f)
             .Tap("Tab_00/BTNActivate")

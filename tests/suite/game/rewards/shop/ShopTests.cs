@@ -148,4 +148,44 @@ public class ShopTests
         Assert.False(player.Sees("UI_Shop_Gold/Popup"));
         Assert.Equal(500, Game_Data.I.Get_Jewel());
     }
+
+    [Fact]
+    public void TheBackKeyClosesTheShopOnceAFreeScrollsAdvertHasEnded()
+    {
+        using var player = Shop();
+        player.MoveClock(TimeSpan.FromDays(1)).Find<UI_Shop>().Close();
+        player.Find<UI_Shop>().Open_UI_Shop();
+        player.Services.Adverts.Next = AdvertOutcome.Stays;
+        player.Tap("Slot_Unit_Box_0/Box_0/Btn_AD");
+
+        player.PressEscape();
+        Assert.True(player.Sees("UI_Shop/All"));
+
+        player.Services.Adverts.Finish(AdvertOutcome.ClosesEarly);
+        player.Step().PressEscape();
+        Assert.False(player.Sees("UI_Shop/All") || player.Sees("UI_Popup_Top"));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheShopAndTheTrackCloseByTheBarOnTheStageAndByTheMenuInTheLobby(bool training)
+    {
+        string page = training ? "UI_Training/All" : "UI_Shop/All";
+        using (var stage = Player.InStage(save => save.AtStage(12)))
+        {
+            if (training)
+                stage.Find<UI_Main>().Btn_BattlePass();
+            else
+                stage.Find<UI_Main>().Btn_Shop();
+            stage.Wait(0.3f).Tap("UI_Popup_Top/Btn_Close");
+            Assert.False(stage.Sees(page));
+        }
+
+        using var lobby = Player.InLobby(save => save.AtStage(12));
+        lobby.Tap(training ? "Btn_Menu_3" : "Btn_Menu_4").Wait(0.3f);
+        Assert.True(lobby.Sees(page));
+        lobby.PressEscape().Wait(0.3f);
+        Assert.False(lobby.Sees(page));
+    }
 }
