@@ -14,6 +14,7 @@ sealed class ShopShots : IShots
             new("shop-free-scrolls", FreeScrolls),
             new("shop-exchange", () => Shop().Tap("Slot_Gold_0/Offer_1").Wait(0.5f)),
             new("shop-lobby", () => Lobby()),
+            new("shop-pack-taken", () => Shop().Tap("Slot_Jewel_1/Pack_4").Wait(0.5f)),
             new("training-stages", () => Training(tab: null)),
             new("training-merges", () => Training(tab: "Tab_Merge").Tap("Tab_01/BTNActivate").Wait(0.3f)),
             new("training-bonus", () => Bonus()),
