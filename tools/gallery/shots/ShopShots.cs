@@ -19,6 +19,7 @@ sealed class ShopShots : IShots
             new("training-merges", () => Training(tab: "Tab_Merge").Tap("Tab_01/BTNActivate").Wait(0.3f)),
             new("training-bonus", () => Bonus()),
             new("training-info", () => Training(tab: "Tab_Kill").Tap("Tab_02/Btn_Info").Wait(0.3f)),
+            new("training-goal", () => Training(tab: null).Tap("Tab_00/BP_Gold_9/SlotLeft/Reward").Wait(0.3f)),
             new("training-lobby", () => Training(tab: "Tab_Death", lobby: true)),
         ];
 
