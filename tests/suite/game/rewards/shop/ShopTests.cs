@@ -188,4 +188,16 @@ public class ShopTests
         lobby.PressEscape().Wait(0.3f);
         Assert.False(lobby.Sees(page));
     }
+
+    [Fact]
+    public void TheLobbysGoldCounterOpensTheShopAtItsGold()
+    {
+        using var player = Player.InLobby(save => save.AtStage(30).Jewel = 100);
+
+        player.Tap("UI_Top/Unit_Gold").Wait(0.3f);
+
+        Assert.True(player.CanTap("Slot_Gold_0/Offer_0"));
+        player.Tap("Slot_Gold_0/Offer_0").Tap("UI_Shop_Gold/Btn_Buy");
+        Assert.Equal((0, 240), (player.SavedGame.Jewel, player.SavedGame.Gold));
+    }
 }
