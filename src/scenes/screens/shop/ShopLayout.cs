@@ -102,7 +102,7 @@ static class ShopLayout
         Node.Widget(name).Size(ListWidth, height).With(new Stack(Axis.Across, 14)).Holding(cards);
 
     static Node JewelPack(UI_Shop shop, int i) =>
-        Card($"Pack_{i}", 214, 300, Tone.Cream, () => shop.Btn_Shop_Jewel(i))
+        PlateButton($"Pack_{i}", Tone.Cream, () => shop.Btn_Shop_Jewel(i), 214, 300)
             .Holding(
                 Icon("IMG_Jewel", JewelArt[i], 150).Top(22),
                 Readout("AmountText", Fonts.Amount.Sized(34)).Size(190, 46).Bottom(98),
@@ -110,7 +110,7 @@ static class ShopLayout
             );
 
     static Node GoldOffer(UI_Shop shop, int i) =>
-        Card($"Offer_{i}", 214, 330, Tone.Cream, () => shop.Btn_Shop_Gold(i))
+        PlateButton($"Offer_{i}", Tone.Cream, () => shop.Btn_Shop_Gold(i), 214, 330)
             .Holding(
                 Words("Text_Explain", GoldTitles[i], Fonts.Heading.Sized(26)).Size(190, 40).Top(16),
                 Icon("IMG_Gold", GoldArt[i], 140).Top(56),
@@ -210,9 +210,6 @@ static class ShopLayout
                     Readout("Text_Price", Fonts.Action.Sized(iconSize * 0.8f)).Size(140, iconSize)
                 )
         );
-
-    static Node Card(string name, float width, float height, Tone tone, Action tapped) =>
-        PlateButton(name, tone, tapped, width, height);
 
     /// <summary>What a card hands over, on a plate at its foot.</summary>
     static Node Tag(string name, Tone tone, Node content) =>
