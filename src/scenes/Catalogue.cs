@@ -40,6 +40,7 @@ public sealed class Catalogue : ICatalogue
             [Scene_Name.STAGE] = StageScene.Build,
             [Scene_Name.LOBBY] = LobbyScene.Build,
             [Scene_Name.TEMP] = TempScene.Build,
+            [Scene_Name.EDIT] = () => new Node("Edit").Holding(EditLayout.Build(new UI_Edit())),
         };
         foreach (int index in Enumerable.Range(0, Backgrounds.Count))
             scenes[Backgrounds.SceneName(index)] = () => Backgrounds.Build(index);
@@ -55,6 +56,7 @@ public sealed class Catalogue : ICatalogue
         };
         foreach (var (name, build) in UnitTemplates.All.Concat(ProjectileTemplates.All))
             templates[name] = build;
+        TrainingGround.AddFigures(templates);
         return templates;
     }
 }

@@ -46,13 +46,18 @@ static class StageScene
             m_UI_Main = main,
             m_UI_Popup_Top = bar,
             m_UI_Unit_Box_Result = new(),
+            m_UI_Shop_Gold = new(),
         };
         main.m_UI_Training = new() { m_UI_Main = main, m_UI_Popup_Top = bar };
 
         main.m_UI_Gold_Pig = new() { m_UI_Main = main };
         main.m_UI_Attendance_Reward = new() { m_UI_Main = main };
         main.m_UI_Time_Bonus = new() { m_UI_Main = main };
-        main.m_UI_Bonus = new();
+        main.m_UI_Bonus = new()
+        {
+            m_UI_Ad_Bonus = new() { m_UI_Main = main },
+            m_Stage = stage,
+        };
         main.m_UI_RH = new();
         var hud = HudLayout
             .Build(main)
@@ -60,6 +65,8 @@ static class StageScene
         main.m_UI_RE.m_TF_Target_Gold = main.m_UI_RH.m_TF_Target_Gold = hud.Find("UI_Top/Panel_A/Gold/IMG_Icon");
         main.m_UI_RE.m_TF_Target_Jewel = main.m_UI_RH.m_TF_Target_Jewel = hud.Find("UI_Top/Panel_A/Jewel/IMG_Icon");
         main.m_UI_RE.m_TF_Target_Shop = hud.Find("UI_Left/Btn_Shop");
+        UnitListLayout.Fill(hud.Find("UI_Unit_List"), main);
+        main.m_UI_ES.m_RTF_Target_Unit_UnPack = hud.Find("UI_Unit_List/Btn_Help");
 
         return new Node("Stage").Holding(
             BattlefieldLayout.Build(stage),
@@ -82,16 +89,25 @@ static class StageScene
             TrainingLayout.Build(main.m_UI_Training),
             ShopLayout.Build(main.m_UI_Shop),
             SummonLayout.Build(main.m_UI_Shop.m_UI_Unit_Box_Result),
+            ShopLayout.Exchange(main.m_UI_Shop.m_UI_Shop_Gold),
             // Units
             SoulFlightLayout.Build(main.m_UI_ES),
             OfferLayout.Build(main.m_UI_Unit_UnPack),
             OfferInfoLayout.Build(main.m_UI_Unit_UnPack_Info),
             RevealLayout.Build(main.m_UI_Unit_New),
+            AbilityLayout.Build(new UI_Unit { m_UI_Main = main }),
+            // Older pieces that nothing opens
+            HeldRoomLayout.Build(new UI_Unit_Room { m_UI_Main = main }),
+            OfferPanelLayout.Build(
+                new UI_Unit_UnPack_List { m_UI_Main = main, m_UI_Unit_UnPack = main.m_UI_Unit_UnPack }
+            ),
+            TailLayout.Build(new Effect_UnPack_Tail_MGR()),
             // Rewards
             PiggyBankLayout.Build(main.m_UI_Gold_Pig),
             AttendanceLayout.Build(main.m_UI_Attendance_Reward),
             TimeBonusLayout.Build(main.m_UI_Time_Bonus),
             FlyingCoinLayout.Build(main.m_UI_Bonus),
+            FlyingCoinLayout.AdBonus(main.m_UI_Bonus.m_UI_Ad_Bonus),
             // Over everything
             QuitLayout.Build(main.m_UI_Quit),
             FlyInLayout.Build(main.m_UI_RE),

@@ -24,23 +24,23 @@ sealed class BattleShots : IShots
     static Player Result()
     {
         var player = Battle(stage: 1);
-        player.WaitUntil(() => player.Stage!.Get_State() != STAGE_STATE.STAGE_BATTLE, atMost: 60);
-        player.Find<Camera_Mgr>().Camera_Mode_Result();
-        return player.Wait(2.5f);
+        player.WaitUntil(() => player.Stage!.Get_State() == STAGE_STATE.STAGE_WIN, atMost: 60);
+        player.Wait(2.5f);
+        // The result screen covers the field; the picture is of where the camera went.
+        player.Find<UI_Result_Win>().Node.Hide();
+        return player.Step();
     }
 
     static Player MergeReward()
     {
         var player = Player.InStage(save => save.AtStage(12).WithArmy((7, 4), (8, 4), (2, 1)));
-        player.Drag(fromSlot: 8, toSlot: 7).Wait(0.3f);
+        player.Drag(fromSlot: 8, toSlot: 7).Wait(0.6f);
         return player;
     }
 
     static Player Battle(int stage)
     {
         var player = Player.InStage(save => save.AtStage(stage).WithArmy(Army));
-        player.Stage!.Battle_Stage();
-        player.Find<Camera_Mgr>().Camera_Mode_Battle();
-        return player;
+        return player.Tap("Btn_Battle");
     }
 }

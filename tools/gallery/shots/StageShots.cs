@@ -4,8 +4,8 @@ sealed class StageShots : IShots
 {
     public IEnumerable<Shot> All =>
         [
-            new("stage-buy", () => Stage(save => save.Gold = 1260).Wait(0.6f)),
-            new("stage-free-unit", () => Stage(save => save.Gold = 3).Wait(0.6f)),
+            new("stage-buy", () => Stage(save => save.Gold = 1260).Wait(2.5f)),
+            new("stage-free-unit", () => Stage(save => save.Gold = 3).Wait(2.5f)),
             new("stage-battle", Battle),
             new("stage-pause", () => Stage().Tap("UI_Main/Btn_Home").Wait(0.5f)),
             new("stage-delete", () => With<UI_Main>(Stage(), hud => hud.Btn_Unit_Del()).Wait(0.4f)),
@@ -17,6 +17,7 @@ sealed class StageShots : IShots
                 "stage-flyin",
                 () => With<UI_Main>(Stage(), hud => hud.Reward_Effect(REWARD_TYPE.GOLD, 1000, false)).Wait(0.7f)
             ),
+            new("stage-coins", Coins),
             new("stage-board", () => With<UI_Board>(Stage(), board => board.Node.Show()).Wait(0.3f)),
             new("stage-rewards", Rewards),
         ];
@@ -27,6 +28,7 @@ sealed class StageShots : IShots
             game.AtStage(27);
             game.Jewel = 340;
             game.Battle_Speed_Count = 3;
+            game.WithArmy((2, 1), (6, 2), (7, 3), (8, 2), (10, 101), (11, 103), (12, 102), (13, 100), (14, 101));
             save?.Invoke(game);
         });
 
@@ -37,17 +39,7 @@ sealed class StageShots : IShots
         return player;
     }
 
-    static Player Battle() =>
-        With<UI_Main>(
-                Stage(),
-                hud =>
-                {
-                    hud.Refresh_Total_HP(64000, 64000, 58000, 58000);
-                    hud.Set_State_UI(STAGE_STATE.STAGE_BATTLE);
-                    hud.Refresh_Total_HP(51600, 64000, 48210, 58000);
-                }
-            )
-            .Wait(0.15f);
+    static Player Battle() => Stage().Tap("Btn_Battle").Wait(2.2f);
 
     static Player Dismiss()
     {
@@ -70,6 +62,18 @@ sealed class StageShots : IShots
     }
 
     static Player Win() => Result(hud => hud.Set_State_UI(STAGE_STATE.STAGE_WIN));
+
+    static Player Coins()
+    {
+        var player = Stage(save => save.Gold = 1260).Wait(2.5f);
+        var coins = player.Find<UI_Reward_Hit>();
+        foreach (var (x, y) in new[] { (360, 700), (250, 760), (470, 650), (300, 600), (420, 780) })
+        {
+            coins.Open_UI_Reward_Effect(new Vector3(x, y, 0));
+            player.Wait(0.05f);
+        }
+        return player.Wait(0.1f);
+    }
 
     static Player Rewards()
     {

@@ -169,12 +169,15 @@ public sealed partial class UI_Main
     {
         yield return Wait.Until(m_Stage.Is_Settled);
         m_bBattle_Waiting = false;
-        if (!m_bCHK_Unit_Move && m_Stage.Get_State() == STAGE_STATE.STAGE_BUY)
+        if (!m_bCHK_Unit_Move)
             Start_Battle();
     }
 
     void Start_Battle()
     {
+        // A refused battle (one side has nobody) must not spend a speed charge.
+        if (!m_Stage.Can_Battle())
+            return;
         var data = Game_Data.I;
         Sound.Play(Def_SOUND.SOUND_BATTLE);
         data.Set_Earned_Gold(0);

@@ -50,7 +50,6 @@ public sealed partial class UI_Main : Component
     public Node m_GO_UI_Left = null!;
     public Node m_GO_UI_Right = null!;
     public Node m_GO_UI_Unit_List = null!;
-    public Particles? m_PS_Unit_UnPack;
 
     /// <summary>Set once the first frame has found the counters and buttons.</summary>
     bool m_bReady;

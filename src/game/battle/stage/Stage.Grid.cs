@@ -57,6 +57,11 @@ public sealed partial class Stage
     /// <summary>Places a new army unit on the first free slot of its type's order. A full grid takes nothing.</summary>
     public void Unit_Add_My(UNIT_TYPE UT, int Grade, bool bTuto)
     {
+        if (!Unit_Code.Is_Valid(UT, Grade))
+        {
+            Log.Error($"===>> There is no {UT} unit of grade {Grade} to place.");
+            return;
+        }
         var order = bTuto || UT == UNIT_TYPE.UNIT_RANGE ? ORDER_RANGE : ORDER_MELEE;
         foreach (int index in order)
         {

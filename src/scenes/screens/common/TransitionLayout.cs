@@ -1,8 +1,8 @@
 namespace Musterfield.Scenes;
 
 /// <summary>
-/// The wipe: a cover with a round opening whose size follows the mask's scale, so that the view closes to a point
-/// or opens from one.
+/// The wipe: a cover with a round, gold-rimmed opening whose size follows the mask's scale, so that the view closes
+/// to a point or opens from one. The mask itself draws nothing.
 /// </summary>
 static class TransitionLayout
 {
@@ -29,9 +29,10 @@ static class TransitionLayout
                         Wash("Above", Palette.Ink),
                         Wash("Below", Palette.Ink),
                         Wash("Left", Palette.Ink),
-                        Wash("Right", Palette.Ink)
+                        Wash("Right", Palette.Ink),
+                        Plate("IMG_Rim", Rim)
                     ),
-                Node.Widget("Mask").Size(1, 1).Hidden().Holding(Plate("IMG_Rim", Rim).Fill())
+                Node.Widget("Mask").Size(1, 1).Hidden()
             );
 
     /// <summary>Cuts the cover around the mask: the opening where the mask is, solid ink everywhere else.</summary>
@@ -42,12 +43,14 @@ static class TransitionLayout
 
         Node _mask = null!;
         Node _opening = null!;
+        Node _rim = null!;
         Node[] _sides = [];
 
         protected override void OnWake()
         {
             _mask = Node.Parent!.Find("Mask");
             _opening = Node.Find("Opening");
+            _rim = Node.Find("IMG_Rim");
             _sides = [Node.Find("Above"), Node.Find("Below"), Node.Find("Left"), Node.Find("Right")];
         }
 
@@ -59,6 +62,8 @@ static class TransitionLayout
             float side = (w - Math.Min(d, w)) / 2;
             _opening.Shown = d > 0 && d < OpenWide;
             _opening.At(0, 0).Size(d, d);
+            _rim.Shown = _opening.Shown;
+            _rim.At(0, 0).Size(d, d);
             _sides[0].At(0, (h - band) / 2).Size(w, band);
             _sides[1].At(0, (band - h) / 2).Size(w, band);
             _sides[2].At((side - w) / 2, 0).Size(side, h - 2 * band);

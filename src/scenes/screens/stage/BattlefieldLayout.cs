@@ -25,8 +25,9 @@ static class BattlefieldLayout
                 Battlefield.Lines(),
                 Grid("Slot_My", enemy: false),
                 Grid("Slot_Other", enemy: true),
-                new Node("Unit_My").With(new Unit_Mgr()),
+                // The enemy steps first, so that when both sides fall in the same frame the battle is won.
                 new Node("Unit_Other").With(new Unit_Mgr()),
+                new Node("Unit_My").With(new Unit_Mgr()),
                 new Node("Fx_Combine").With(Effects.Combine())
             )
             .Holding(BattleEffectsLayout.Build(stage));

@@ -57,7 +57,7 @@ static class HudLayout
         Holder("Info")
             .Size(460, 64)
             .Top(86)
-            .Holding(Words("Text_Stage", new Util_Localization("KEY_STAGE_NUMBER"), Fonts.Title.Sized(46)).Fill());
+            .Holding(Words("Text_Stage", new Util_Localization("KEY_STAGE_TITLE"), Fonts.Title.Sized(46)).Fill());
 
     /// <summary>The army's health on the left and the enemy's on the right, each draining towards its own end.</summary>
     internal static Node Health() =>

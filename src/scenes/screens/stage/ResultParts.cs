@@ -16,7 +16,7 @@ static class ResultParts
     static readonly Sprite Needle = VectorSprite.FromMarkup(
         $"""
         <g stroke="{Palette.Ink}" stroke-width="5" stroke-linejoin="round">
-          <path d="M235 44 258 235H212Z" fill="{Tone.Red.Face}"/>
+          <path d="M235 96 259 235H211Z" fill="{Tone.Red.Face}"/>
           <circle cx="235" cy="235" r="38" fill="{Tone.Gold.Face}"/>
         </g>
         <circle cx="226" cy="224" r="12" fill="#fff" opacity=".5"/>
@@ -50,7 +50,7 @@ static class ResultParts
         Holder($"Sector_{index}")
             .With(new UI_Roulette_Item())
             .Turned(-45 * index)
-            .Holding(Readout("Text", Fonts.Amount.Sized(38)).Size(120, 54).At(0, 150).Turned(45 * index));
+            .Holding(Readout("Text", Fonts.Amount.Sized(38)).Size(120, 54).At(0, 168).Turned(45 * index));
 
     /// <summary>Shown only while an advert is ready; it pays the bonus on it.</summary>
     public static Node Claim(UI_Result result) =>

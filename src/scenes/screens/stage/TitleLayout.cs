@@ -3,7 +3,7 @@ namespace Musterfield.Scenes;
 /// <summary>The banners over the battlefield: the stage's name as the army arrives, and the battle's outcome.</summary>
 static class TitleLayout
 {
-    const float TitleSeconds = 2.6f;
+    const float TitleSeconds = 2.1f;
 
     public static Node Build(UI_Title title)
     {

@@ -1,6 +1,63 @@
 namespace Musterfield.Scenes;
 
+/// <summary>The column of offers and held units at the left of the stage, and the two kinds of entry in it.</summary>
 static class UnitListLayout
 {
-    public static Node Build(UI_Main main) => Holder("UI_Unit_List").Hidden().With(main.m_UI_Unit_List);
+    const float EntryWidth = 104;
+    const float EntryHeight = 118;
+
+    /// <summary>
+    /// Fills the stage screen's "UI_Unit_List", which it shows and hides, with the list and makes its unpack button
+    /// a button.
+    /// </summary>
+    public static Node Fill(Node holder, UI_Main main)
+    {
+        var list = main.m_UI_Unit_List;
+        list.m_UI_Unit_UnPack = main.m_UI_Unit_UnPack;
+        list.m_Go_Slot_Unit_Get = Held;
+        list.m_Go_Slot_Unit_UnPack = Offer;
+        var entries = Column("Rect", gap: 10, align: 0).AcrossTop(0, 8);
+        var panel = Node.Widget("Unit_List")
+            .Size(EntryWidth + 16, 440)
+            .BottomLeft(6, 350)
+            .With(new Clip())
+            .With(new ScrollView(entries))
+            .Holding(entries);
+        holder
+            .Find("Btn_Help")
+            .With(new Picture(Tone.Violet.Button) { Fit = PictureFit.Stretch })
+            .OnTap(main.Btn_Unit_Unpack)
+            .Add(Icon("IMG_Icon", Art.Unpack, 56).At(0, 4));
+        return holder.With(list).Holding(panel);
+    }
+
+    static Node Held()
+    {
+        var entry = new Slot_Unit_Get();
+        return Entry("Slot_Unit_Get", Tone.Blue, "UnitMask", entry.Btn_Unit_Get)
+            .With(entry)
+            .Holding(Tag("IMG_BG_Count", Fonts.Amount.Sized(26), "x1"));
+    }
+
+    static Node Offer()
+    {
+        var entry = new Slot_Unit_UnPack();
+        return Entry("Slot_Unit_UnPack", Tone.Violet, "unitMask", entry.Btn_Unit_UnPack)
+            .With(entry)
+            .Holding(
+                Icon("IMG_Jewel", Art.Jewel, 34).TopRight(2, 2),
+                Tag("IMG_BG_Time", Fonts.Amount.Sized(22), "05:00")
+            );
+    }
+
+    public static Node Entry(string name, Tone tone, string mask, Action tapped) =>
+        Plate(name, tone.Card, EntryWidth, EntryHeight)
+            .OnTap(tapped)
+            .Holding(Holder(mask).Holding(Icon("IMG_Unit", null, 96).At(0, 10)));
+
+    public static Node Tag(string name, TextStyle style, string text) =>
+        Plate(name, Plates.Pill, EntryWidth - 12, 34)
+            .Bottom(6)
+            .Tinted(Color.White.WithAlpha(0.85f))
+            .Holding(Readout(LabelName, style, text).Fill(6, 2, 6, 4));
 }

@@ -16,6 +16,77 @@ public class MapTests
         Assert.Contains(path, assets.Asked);
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(10)]
+    [InlineData(640)]
+    public void TheEnemyStandsAsItsMapSays(int stage)
+    {
+        using var player = Player.InStage(save => save.AtStage(stage));
+        var field = player.Stage!;
+        var map = RecordFormat.Read<Tool_Stage_Data>(
+            AssetFolder.Shipped.Read($"stages/Map_{stage:D4}.bytes") ?? throw new PlayException("No map")
+        );
+
+        for (int i = 0; i < Tool_Stage_Data.SLOT_TOTAL; i++)
+        {
+            var unit = field.Get_Slot(UNIT_TEAM.TEAM_ENEMY, i)!.Get_Unit();
+            Assert.Equal(map.m_Slot_List![i], unit?.Get_UGI().m_ID ?? Unit_Code.EMPTY);
+            if (unit != null)
+                Assert.Equal(map.Get_Unit_Lv(unit.Get_UGI().m_ID), unit.m_Unit_Lv);
+        }
+        Assert.Equal(field.m_UM_Other.Units().Sum(unit => unit.Get_HP()), field.m_Total_HP_Enemy);
+        Assert.True(field.Can_Battle());
+    }
+
+    public static TheoryData<string, byte[]?> BrokenMaps =>
+        new()
+        {
+            { "missing", null },
+            { "not a map", [0, 1, 2, 3, 4, 5, 6, 7] },
+            { "a save file in its place", RecordFormat.Write(new Game_Info()) },
+            { "no enemy", RecordFormat.Write(new Tool_Stage_Data { m_Slot_List = Empty }) },
+            { "no enemy grid", RecordFormat.Write(new Tool_Stage_Data { m_Slot_List = null }) },
+            { "only codes of no unit", RecordFormat.Write(new Tool_Stage_Data { m_Slot_List = [50, 115, 99, -1] }) },
+        };
+
+    [Theory]
+    [MemberData(nameof(BrokenMaps))]
+    public void ABrokenMapStartsNoBattleAndGrantsNoWin(string _, byte[]? map)
+    {
+        using var player = Player.InStage(setup: setup => setup.Assets = new MapAssets(map));
+        var stage = player.Stage!;
+
+        Assert.False(stage.Can_Battle());
+        stage.Battle_Stage();
+        player.Wait(2);
+
+        Assert.Equal(STAGE_STATE.STAGE_BUY, stage.Get_State());
+        Assert.Contains(player.Log.Errors, line => line.Contains("Map_0001"));
+        Assert.Equal(0, stage.m_Total_HP_Enemy);
+    }
+
+    [Fact]
+    public void CellsOutsideTheGridOrTheTableAreLeftOut()
+    {
+        short[] cells = [0, 50, 102, 115, -1, -1, -1, -1, -1, -1, -1, -1, -1, -1, 3, 1, 2, 3];
+        var map = RecordFormat.Write(new Tool_Stage_Data { m_Slot_List = cells, m_Uniy_Lv_Range = null });
+        using var player = Player.InStage(setup: setup => setup.Assets = new MapAssets(map));
+        var stage = player.Stage!;
+
+        short[] standing =
+        [
+            .. Enumerable
+                .Range(0, Tool_Stage_Data.SLOT_TOTAL)
+                .Select(i => stage.Get_Slot(UNIT_TEAM.TEAM_ENEMY, i)!.Get_Unit()?.Get_UGI().m_ID ?? Unit_Code.EMPTY),
+        ];
+        Assert.Equal([0, -1, 102, -1, -1, -1, -1, -1, -1, -1, -1, -1, -1, -1, 3], standing);
+        Assert.Equal(3, stage.m_UM_Other.Units().Count());
+        Assert.Equal(3, player.Log.Errors.Count(line => line.Contains("Map_0001")));
+        // A map without ranged levels gives its archers level 0.
+        Assert.Equal(0, stage.Get_Slot(UNIT_TEAM.TEAM_ENEMY, 2)!.Get_Unit()!.m_Unit_Lv);
+    }
+
     [Fact]
     public void TheShippedMapsGrowFromTwoRecruitsToAFullArmy()
     {

@@ -127,14 +127,16 @@ public class StageScreenTests
     }
 
     [Fact]
-    public void DeleteModeSwapsTheCardsForItsCancelButton()
+    public void ABattleAskedForBeforeABoughtUnitArrivesWaitsForIt()
     {
-        using var player = Player.InStage();
-        player.Find<UI_Main>().Btn_Unit_Del();
-        Assert.False(player.Sees("Btn_Battle"));
+        using var player = Player.InStage(save => save.Gold = 30);
+        var hud = player.Find<UI_Main>();
 
-        player.Tap("Btn_Unit_Del_Cancle");
+        hud.Btn_Buy_Melee();
+        hud.Btn_Battle();
+        player.WaitUntil(() => player.Stage!.Get_State() == STAGE_STATE.STAGE_BATTLE, atMost: 2);
 
-        Assert.True(player.Sees("Btn_Battle") && !player.Sees("UI_Main/UI_Unit_Del"));
+        Assert.Equal(2, player.SavedArmy.Count(code => code != Unit_Code.EMPTY));
+        Assert.Equal(20, player.SavedGame.Gold);
     }
 }

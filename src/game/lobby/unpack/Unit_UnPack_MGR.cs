@@ -1,0 +1,29 @@
+namespace Musterfield.Game;
+
+/// <summary>The timed offers to buy one more unit of a kind that a merge has made, newest first.</summary>
+public sealed class Unit_UnPack_MGR : ISaveRecord
+{
+    public const string FILE = "/UUM.dat";
+
+    public int Version;
+
+    /// <summary>The code of the next offer. It only grows, so no two offers ever share one.</summary>
+    public int Last_Code;
+    public List<Unit_UnPack> m_Unit_UnPack_List = [];
+
+    public bool IsSound() =>
+        m_Unit_UnPack_List != null
+        && m_Unit_UnPack_List.All(offer => offer != null && Unit_Code.Is_Valid(offer.m_UT, offer.Unit_ID));
+}
+
+public sealed class Unit_UnPack
+{
+    public int Code;
+    public UNIT_TYPE m_UT;
+
+    /// <summary>The grade, for both types.</summary>
+    public int Unit_ID;
+
+    /// <summary>Seconds left.</summary>
+    public float fLast_Time;
+}

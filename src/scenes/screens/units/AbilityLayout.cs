@@ -1,0 +1,109 @@
+namespace Musterfield.Scenes;
+
+/// <summary>The two ability screens: the army's in the lobby, and one grade's in the stage scene.</summary>
+static class AbilityLayout
+{
+    /// <summary>Over the lobby's bottom menu.</summary>
+    const int OverMenu = Order.Menu + 1;
+
+    static readonly (string Key, Sprite Icon)[] Abilities =
+    [
+        ("KEY_ABILITY_POWER", Art.Sword),
+        ("KEY_ABILITY_SPEED", Art.Boot),
+        ("KEY_ABILITY_HP", Art.Heart),
+        ("KEY_ABILITY_CRITICAL_POWER", Art.CriticalAttack),
+        ("KEY_ABILITY_CRITICAL_RATE", Art.CriticalAttackRate),
+    ];
+
+    public static Node Build(UI_Ability screen)
+    {
+        screen.m_SPR_Btn_Enable = Tone.Gold.SmallButton;
+        screen.m_SPR_Btn_Disable = Tone.Slate.SmallButton;
+        return ScreenOf(screen, OverMenu)
+            .Holding(
+                Holder("All")
+                    .Hidden()
+                    .Holding(
+                        PageGround(),
+                        PropertyLayout.Build(out screen.m_UI_Property),
+                        Popup("KEY_ABILITY_TITLE", screen.Btn_Close, height: 940)
+                            .At(0, -40)
+                            .Holding(
+                                Row("Tab", gap: 16)
+                                    .AcrossTop(80, gap: 86)
+                                    .Holding(
+                                        Tab("Btn_Melee", "KEY_UNIT_MELEE", Art.Sword, () => screen.Btn_Tab(0)),
+                                        Tab("Btn_Range", "KEY_UNIT_RANGE", Art.Bow, () => screen.Btn_Tab(1))
+                                    ),
+                                List("Panel_Melee", screen.Btn_Upgrade_Melee).Fill(40, 190, 40, 50),
+                                List("Panel_Range", screen.Btn_Upgrade_Range).Fill(40, 190, 40, 50)
+                            )
+                    )
+            );
+    }
+
+    public static Node Build(UI_Unit screen) =>
+        ScreenOf(screen, Order.Page)
+            .Holding(
+                Holder("All")
+                    .Hidden()
+                    .Holding(
+                        PageGround(),
+                        PropertyLayout.Build(out screen.m_UI_Property),
+                        Popup("KEY_ABILITY_TITLE", screen.Btn_Close, height: 1060)
+                            .At(0, -50)
+                            .Holding(
+                                Rays(360, Tone.Gold.Face.WithAlpha(0.35f)).At(0, 330),
+                                Icon("IMG_Unit", null, 240).At(0, 330),
+                                Plate("LV", Tone.Gold.SmallButton, 130, 60).At(-170, 420),
+                                Readout("Text_LV", Fonts.Amount).Size(114, 44).At(-170, 424),
+                                Plate("Name", Tone.Slate.Button, 400, 80).At(0, 176),
+                                Readout("Text_Name", Fonts.Title.Sized(38)).Size(368, 56).At(0, 180),
+                                Readout("Text_Explain", Fonts.Body).Size(500, 40).At(0, 120),
+                                IconButton("Btn_Left", Art.ArrowLeft, Tone.Blue, screen.Btn_Left).At(-240, 330),
+                                IconButton("Btn_Right", Art.ArrowRight, Tone.Blue, screen.Btn_Right).At(240, 330),
+                                List("Panel_Melee", screen.Btn_Upgrade_Melee, 102).Fill(40, 440, 40, 40),
+                                List("Panel_Range", screen.Btn_Upgrade_Range, 102).Fill(40, 440, 40, 40)
+                            )
+                    )
+            );
+
+    static Node Tab(string name, string key, Sprite icon, Action tapped) =>
+        TextButton(name, key, Tone.Slate, tapped, 280, 76, icon);
+
+    static Node List(string name, Action<int> upgrade, float rowHeight = 118) =>
+        Holder(name)
+            .Holding(
+                Column("Main_List", gap: 10)
+                    .Holding(
+                        Abilities.Select(
+                            (ability, i) => Line($"Row_{i}", ability.Key, ability.Icon, () => upgrade(i), rowHeight)
+                        )
+                    )
+            );
+
+    static Node Line(string name, string key, Sprite icon, Action upgrade, float height) =>
+        Plate(name, Plates.Well, 560, height)
+            .Holding(
+                Icon("IMG_Icon", icon, 66).Left(14),
+                Holder("IMG_BG")
+                    .Holding(
+                        Words(LabelName, key, Fonts.Heading.Sized(26).FromLeft).Size(250, 34).TopLeft(98, 14),
+                        Words("Text_LV", new Util_Localization("KEY_ABILITY_LV"), Fonts.Note.FromLeft)
+                            .Size(110, 30)
+                            .BottomLeft(98, 16),
+                        Readout("Text_Ability", Fonts.Heading.Sized(26).In(Color.Hex(0x2E9A3A)).FromLeft)
+                            .Size(140, 34)
+                            .BottomLeft(210, 14)
+                    ),
+                PlateButton("Btn_Upgrade", Tone.Green, upgrade, 170, 76)
+                    .Right(14)
+                    .Holding(
+                        Holder("IMG_BG")
+                            .Holding(
+                                Icon("IMG_Icon", Art.ArrowUp, 40).Left(14, 4),
+                                Readout("Text_Price", Fonts.Amount.Sized(28), "1").Fill(56, 6, 14, 14)
+                            )
+                    )
+            );
+}

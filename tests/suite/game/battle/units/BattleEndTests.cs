@@ -1,0 +1,85 @@
+namespace Musterfield.Tests;
+
+public class BattleEndTests
+{
+    [Theory]
+    [InlineData(1, 60, 1)]
+    [InlineData(9, 60, 1)]
+    [InlineData(10, 20, 2)]
+    [InlineData(57, 20, 2)]
+    [InlineData(200, 30, 2)]
+    public void EveryBattleEndsAndEachDeathIsCountedOnce(int stage, int framesPerSecond, float speed)
+    {
+        using var player = Player.InStage(save =>
+            save.AtStage(stage).WithArmy((0, 104), (4, 106), (6, 3), (7, 5), (8, 4), (11, 2), (12, 6), (13, 103))
+        );
+        player.FrameSeconds = 1f / framesPerSecond;
+        var kills = Game_Data.I.Get_Unit_Kill_Count();
+        var deaths = Game_Data.I.Get_Unit_Death_Count();
+        player.StartBattle();
+        player.Engine.Time.Scale = speed;
+
+        player.WaitUntil(() => player.BattleIsOver, atMost: 90);
+
+        Assert.Equal(player.Enemies.Count(unit => !unit.Is_Live()), Game_Data.I.Get_Unit_Kill_Count() - kills);
+        Assert.Equal(player.Soldiers.Count(unit => !unit.Is_Live()), Game_Data.I.Get_Unit_Death_Count() - deaths);
+        var losers = player.Stage!.m_SS_RESULT == STAGE_STATE.STAGE_WIN ? player.Enemies : player.Soldiers;
+        Assert.All(losers, unit => Assert.True(unit.Is_Die()));
+        Assert.True(Game_Data.I.Get_Earned_Gold() > 0);
+    }
+
+    [Fact]
+    public void FightersStrikeAtTheTablesTimeAndKeepTheirDistance()
+    {
+        using var player = Player.InStage(save => save.AtStage(3).WithArmy((12, 2), (11, 2), (13, 2)));
+        player.StartBattle();
+        float closest = float.MaxValue;
+        var struck = new List<(Unit Unit, float Timer)>();
+
+        player.WaitUntil(
+            () =>
+            {
+                foreach (var unit in player.Soldiers.Concat(player.Enemies))
+                {
+                    if (
+                        unit.m_UA == UNIT_ACTION.ATTACK
+                        && unit.m_Attackt_State == 1
+                        && !struck.Exists(s => s.Unit == unit)
+                    )
+                        struck.Add((unit, unit.m_fAttack_Timer));
+                    foreach (var other in player.Soldiers.Concat(player.Enemies))
+                        if (other != unit && unit.Is_Live() && other.Is_Live())
+                            closest = Math.Min(closest, Vector3.Distance(unit.Node.Position, other.Node.Position));
+                }
+                return player.BattleIsOver;
+            },
+            atMost: 60
+        );
+
+        Assert.NotEmpty(struck);
+        Assert.All(
+            struck,
+            s =>
+                Assert.InRange(
+                    s.Timer,
+                    s.Unit.Get_UGI().m_CAI[0].m_fAT_Timing,
+                    s.Unit.Get_UGI().m_CAI[0].m_fAT_Timing + 0.02f
+                )
+        );
+        Assert.True(closest > 0.5f, $"Two fighters came within {closest} of each other.");
+    }
+
+    [Fact]
+    public void WhenBothSidesFallInTheSameFrameTheBattleIsWon()
+    {
+        using var player = Player.InStage(save => save.AtStage(1).WithArmy((12, 0)));
+        player.StartBattle().Freeze();
+
+        foreach (var unit in player.Soldiers.Concat(player.Enemies))
+            unit.Hit(Fight.Blow(int.MaxValue / 2), null, 0);
+        player.Engine.Time.Scale = 1;
+        player.WaitUntil(() => player.BattleIsOver, atMost: 5);
+
+        Assert.Equal(STAGE_STATE.STAGE_WIN, player.Stage!.m_SS_RESULT);
+    }
+}

@@ -1,0 +1,79 @@
+namespace Musterfield.Tests;
+
+public class MergeRewardTests
+{
+    [Theory]
+    [InlineData(0, 8, 13)]
+    [InlineData(1, 15, 26)]
+    [InlineData(7, 344, 637)]
+    [InlineData(13, 18145, 33696)]
+    public void AMergedUnitPaysFragmentsByItsGradeAndShowsThem(int parents, int least, int most)
+    {
+        using var player = Player.InStage(save => save.WithArmy((7, parents), (8, parents)));
+        int before = player.SavedUpgrades.Unit_Fragment;
+
+        player.Drag(fromSlot: 8, toSlot: 7).Wait(0.5f);
+
+        int paid = player.SavedUpgrades.Unit_Fragment - before;
+        Assert.InRange(paid, least, most);
+        var popup = player.Stage!.m_Fx_Merge_Event[0]!;
+        Assert.True(popup.Node.IsActive);
+        Assert.Equal($"x{paid}", popup.m_TMP!.Text);
+    }
+
+    [Fact]
+    public void CrystalsComeWithAboutThreeMergesInTenAndShowAboveTheFragments()
+    {
+        int withCrystals = 0;
+        for (int seed = 1; seed <= 40; seed++)
+        {
+            using var player = Player.InStage(save => save.WithArmy((7, 5), (8, 5)), setup => setup.Seed = seed);
+            int before = player.SavedUpgrades.Unit_Crystal;
+            player.Drag(fromSlot: 8, toSlot: 7).Wait(0.5f);
+
+            int crystals = player.SavedUpgrades.Unit_Crystal - before;
+            if (crystals == 0)
+                continue;
+            withCrystals++;
+            Assert.InRange(crystals, 113, 208);
+            var popups = player.Stage!.m_Fx_Merge_Event;
+            Assert.Equal($"x{crystals}", popups[1]!.m_TMP!.Text);
+            Assert.Equal(45, popups[1]!.Node.Box.ScreenPosition.Y - popups[0]!.Node.Box.ScreenPosition.Y, 0.01f);
+        }
+        Assert.InRange(withCrystals, 5, 20);
+    }
+
+    [Fact]
+    public void ARewardStillOnItsWayIsPaidOnceWhenItsUnitIsMergedAgain()
+    {
+        // Grades seen before, so that no reveal stands in the way of the second merge.
+        var seen = new Unit_New_Data();
+        Array.Fill(seen.Melee, true);
+        using var player = Player.InStage(
+            save => save.WithArmy((7, 0), (8, 0), (9, 1)),
+            setup => setup.Put(Unit_New_Data.FILE, seen)
+        );
+        int before = Game_Data.I.UU_Fragment_Get();
+
+        player.Drag(fromSlot: 8, toSlot: 7).Step();
+        player.Drag(fromSlot: 9, toSlot: 7).Wait(1);
+
+        int first =
+            player.SavedUpgrades.Unit_Fragment
+            - before
+            - int.Parse(player.Stage!.m_Fx_Merge_Event[0]!.m_TMP!.Text[1..]);
+        Assert.InRange(first, 8, 13);
+    }
+
+    [Fact]
+    public void ARewardStillOnItsWayIsPaidWhenTheGameCloses()
+    {
+        using var player = Player.InStage(save => save.WithArmy((7, 0), (8, 0)));
+        int before = player.SavedUpgrades.Unit_Fragment;
+
+        player.Drag(fromSlot: 8, toSlot: 7).Step();
+        player.Quit();
+
+        Assert.InRange(player.SavedUpgrades.Unit_Fragment - before, 8, 13);
+    }
+}

@@ -1,0 +1,67 @@
+namespace Musterfield.Tests;
+
+public class CurrencyBarTests
+{
+    [Fact]
+    public void TheBarShowsTheSavedAmounts()
+    {
+        using var player = Player.InLobby(
+            save => (save.Gold, save.Jewel) = (48210, 640),
+            setup => setup.Put(Unit_Upgrade.FILE, new Unit_Upgrade { Unit_Fragment = 75, Unit_Crystal = 3 })
+        );
+
+        Assert.Equal(
+            [48210, 640, 75, 3],
+            new[] { "Unit_Gold", "Unit_Jewel", "Unit_Fragment", "Unit_Crystal" }.Select(player.ReadNumber)
+        );
+    }
+
+    [Fact]
+    public void AdditionsCountOnFromTheBarUntilItIsRefreshed()
+    {
+        using var player = Player.InLobby(save => save.Gold = 700);
+        var lobby = player.Find<UI_Lobby>();
+
+        lobby.Display_Gold(1200);
+        lobby.Display_Add_Gold(41);
+        Assert.Equal(1241, player.ReadNumber("Unit_Gold"));
+
+        lobby.Refresh_Top();
+        Assert.Equal(700, player.ReadNumber("Unit_Gold"));
+    }
+
+    [Fact]
+    public void ATapAnywhereClosesATipAndOnlyAFreshTapOpensOne()
+    {
+        using var player = Player.InLobby();
+
+        player.Tap("Unit_Fragment");
+        Assert.True(player.Sees("Unit_Fragment/GO_Alarm"));
+
+        player.Tap("Unit_Crystal");
+        Assert.False(player.Sees("Unit_Fragment/GO_Alarm"));
+        Assert.False(player.Sees("Unit_Crystal/GO_Alarm"));
+
+        player.Tap("Unit_Crystal");
+        Assert.True(player.Sees("Unit_Crystal/GO_Alarm"));
+
+        player.Tap("Btn_Battle_Pass");
+        Assert.False(player.Sees("Unit_Crystal/GO_Alarm"));
+    }
+
+    [Theory]
+    [InlineData(4, false)]
+    [InlineData(10, true)]
+    public void GoldAndJewelsLeadToTheShopOnceItIsOpen(int stage, bool opens)
+    {
+        using var player = Player.InLobby(save => save.AtStage(stage));
+        int clicks = player.Audio.Count("ui_button");
+
+        player.Tap("Unit_Gold").Wait(0.2f);
+
+        Assert.Equal(opens ? 4 : 2, player.Find<UI_Main_Menu>().m_Main_Menu_Select);
+        Assert.Equal(opens, !player.Sees("Btn_Battle"));
+        Assert.Equal(opens, player.Audio.Count("ui_button") > clicks);
+        Assert.Null(player.Toast);
+    }
+}

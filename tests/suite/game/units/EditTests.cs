@@ -1,0 +1,54 @@
+namespace Musterfield.Tests;
+
+public class EditTests
+{
+    static Player Editing() => Player.In(Scene_Name.EDIT, save => save.WithArmy((7, 0)).Gold = 500).Wait(0.2f);
+
+    /// <summary>Clears a row, a key at a time, as the player would, and then types into it.</summary>
+    static Player Enter(Player player, string row, string text)
+    {
+        player.Tap($"Row_{row}/InputField (TMP)");
+        while (player.Find($"Row_{row}/InputField (TMP)").Get<TextField>().Text != "")
+            player.PressKey(Key.Erase);
+        return player.Type(text).Step();
+    }
+
+    [Theory]
+    [InlineData("1234", 1234)]
+    [InlineData("-20", -20)]
+    [InlineData("12a", null)]
+    [InlineData("99999999999", null)]
+    [InlineData(" ", null)]
+    public void OnlyAWholeNumberChangesTheGold(string text, int? gold)
+    {
+        using var player = Editing();
+        Enter(player, "Gold", "7");
+
+        Enter(player, "Gold", text);
+
+        Assert.Equal(gold ?? 7, player.SavedGame.Gold);
+    }
+
+    [Fact]
+    public void TheFirstStageIsNumberOne()
+    {
+        using var player = Editing();
+
+        Enter(player, "Stage", "1");
+
+        Assert.Equal((0, 0), (player.SavedGame.Stage_Index_Clear, player.SavedGame.Stage_Index_Select));
+    }
+
+    [Fact]
+    public void AnArmyIsWrittenOnlyWhenSaved()
+    {
+        using var player = Editing();
+        player.Tap("Tab_Army").Tap("Mode_Shooters").Tap("Panel_Unit_Range/Unit_04").Tap("Stage/Slot_02");
+        player.Tap("Mode_Remove").Tap("Stage/Slot_07");
+        Assert.Equal(0, player.SavedArmy[7]);
+
+        player.Tap("Btn_Save");
+
+        Assert.Equal((104, -1), (player.SavedArmy[2], player.SavedArmy[7]));
+    }
+}
