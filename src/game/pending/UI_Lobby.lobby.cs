@@ -1,6 +1,0 @@
-namespace Musterfield.Game;
-
-public sealed partial class UI_Lobby
-{
-    public void Open_Greeting() { }
-}
