@@ -110,7 +110,8 @@ public class BonusPopupTests
     [Fact]
     public void EscapeClosesTheWelcomeGiftAndKeepsItForLater()
     {
-        using var player = Player.InLobby(setup: setup => setup.Greetings = true);
+        // With this block's stage supplies taken, the lobby greets with the gift.
+        using var player = Player.InLobby(save => save.Stage_Period_Bonus = 1, setup => setup.Greetings = true);
         Shown<UI_PreRegistration_Bonus>(player, g => g.Open_UI_PreRegistration_Bonus());
 
         player.PressEscape();
