@@ -64,4 +64,20 @@ public class CurrencyBarTests
         Assert.Equal(opens, player.Audio.Count("ui_button") > clicks);
         Assert.Null(player.Toast);
     }
+
+    [Fact]
+    public void ThePopupBarClosesTheShopAndLooksAgainAtTheStageScreensRedDots()
+    {
+        using var player = Player.InStage(save => save.AtStage(12));
+        player.Tap("UI_Left/Btn_Shop").Wait(0.3f);
+        Assert.True(player.Sees("UI_Popup_Top"));
+        Assert.False(player.Sees("Btn_Shop/IMG_Alarm"));
+
+        Game_Data.I.Add_Jewel(500);
+        player.Tap("UI_Popup_Top/Btn_Close").Wait(0.3f);
+
+        Assert.False(player.Find<UI_Shop>().Is_Open());
+        Assert.False(player.Sees("UI_Popup_Top"));
+        Assert.True(player.Sees("Btn_Shop/IMG_Alarm"));
+    }
 }
