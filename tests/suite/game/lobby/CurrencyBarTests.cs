@@ -80,4 +80,26 @@ public class CurrencyBarTests
         Assert.False(player.Sees("UI_Popup_Top"));
         Assert.True(player.Sees("Btn_Shop/IMG_Alarm"));
     }
+
+    [Theory]
+    [InlineData("Btn_Ability", "UI_Ability", "Meat Iron Crystal")]
+    [InlineData("Btn_Product", "UI_Product", "Jewel Meat Iron Crystal")]
+    [InlineData("Btn_Battle_Pass", "UI_Battle_Pass", "Gold Jewel Meat Iron Crystal")]
+    public void EachScreenShowsItsOwnCurrencies(string button, string screen, string shown)
+    {
+        using var player = Player.InLobby(save => (save.Gold, save.Jewel) = (4321, 765));
+
+        player.Tap(button).Wait(0.4f);
+
+        var strip = player.Find($"{screen}/UI_Property");
+        Assert.Equal(shown, string.Join(" ", strip.Children.Where(cell => cell.IsActive).Select(cell => cell.Name)));
+        Assert.Equal(
+            shown.StartsWith("Gold") ? [4321, 765]
+                : shown.StartsWith("Jewel") ? [765]
+                : [],
+            strip
+                .Children.Where(cell => cell.IsActive && cell.Name is "Gold" or "Jewel")
+                .Select(cell => player.ReadNumber($"{screen}/UI_Property/{cell.Name}"))
+        );
+    }
 }
