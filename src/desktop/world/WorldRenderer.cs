@@ -28,6 +28,7 @@ public sealed unsafe class WorldRenderer : IDisposable
     readonly List<StillLook> _kept = [];
     SKRectI _keptArea;
     Shot _keptShot;
+    bool _hasBackdrop;
 
     /// <param name="rasterise">Makes a new image of a speck's sprite.</param>
     public WorldRenderer(GL gl, IAssetSource assets, Func<Sprite, SKSizeI, SKImage> rasterise)
@@ -61,13 +62,15 @@ public sealed unsafe class WorldRenderer : IDisposable
         var shot = Look(root, camera, drawn);
         if (Multisamples)
             DrawSmooth(drawn, shot, hasSky: true);
-        else if (_list.Still.IsEmpty && drawn.Size == place.Size)
+        else if (KeepsBackdrop(drawn, shot))
+            DrawOverBackdrop(_plain.Sized(drawn.Size), drawn, shot);
+        else if (drawn.Size == place.Size)
         {
             DrawInto(framebuffer, place, shot, hasSky: true);
             return;
         }
         else
-            DrawOverBackdrop(_plain.Sized(drawn.Size), drawn, shot);
+            DrawInto(_plain.Sized(drawn.Size), drawn, shot, hasSky: true);
         Copy(_plain.Sized(drawn.Size), drawn, framebuffer, place);
     }
 
@@ -141,21 +144,34 @@ public sealed unsafe class WorldRenderer : IDisposable
     }
 
     /// <summary>
-    /// Starts from the still scenery's kept colour and depth, drawn again only when it or the camera has changed,
-    /// and draws what moves over it. The scenery covers most of the screen, and a software rasteriser spends most
-    /// of a frame filling it.
+    /// Whether the still scenery looks as it did in the last frame. While the camera or the scenery moves, keeping
+    /// its pixels would only add a copy to every frame.
+    /// </summary>
+    bool KeepsBackdrop(SKRectI area, in Shot shot)
+    {
+        if (_list.Still.IsEmpty)
+            return false;
+        if (area == _keptArea && shot == _keptShot && _list.Still.SequenceEqual(CollectionsMarshal.AsSpan(_kept)))
+            return true;
+        (_keptArea, _keptShot, _hasBackdrop) = (area, shot, false);
+        _kept.Clear();
+        _kept.AddRange(_list.Still);
+        return false;
+    }
+
+    /// <summary>
+    /// Starts from the still scenery's kept colour and depth, and draws what moves over it. The scenery covers most
+    /// of the screen, and a software rasteriser spends most of a frame filling it.
     /// </summary>
     void DrawOverBackdrop(uint framebuffer, SKRectI area, in Shot shot)
     {
         uint backdrop = _backdrop.Sized(area.Size);
-        if (!IsKept(area, shot))
+        if (!_hasBackdrop)
         {
             Begin(backdrop, area, shot.Lighting.Sky);
             _meshes.Draw(_list, shot, Layer.Still);
             _gl.Flush();
-            (_keptArea, _keptShot) = (area, shot);
-            _kept.Clear();
-            _kept.AddRange(_list.Still);
+            _hasBackdrop = true;
         }
 
         // Its state first, since a copy too is cut by the scissor and held back by the write masks.
@@ -170,9 +186,6 @@ public sealed unsafe class WorldRenderer : IDisposable
         _meshes.Draw(_list, shot, Layer.Moving);
         End(shot);
     }
-
-    bool IsKept(SKRectI area, in Shot shot) =>
-        area == _keptArea && shot == _keptShot && _list.Still.SequenceEqual(CollectionsMarshal.AsSpan(_kept));
 
     void End(in Shot shot)
     {
