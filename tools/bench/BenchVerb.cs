@@ -33,6 +33,14 @@ static class BenchVerb
         Console.WriteLine($"renderer: {window.Renderer}");
         Console.WriteLine($"empty frame ms: {empty:F2}");
 
+        // The first battle of a run also compiles the battle's code and makes its first effects, which a player
+        // pays once; the figures below are for a battle after it.
+        using (var first = BattleSetup.Start())
+        {
+            var (firstFrame, firstLogic, _) = bench.Battle(first, frames);
+            Console.WriteLine($"first battle logic share %: {100 * firstLogic / firstFrame:F1}");
+        }
+
         using var battle = BattleSetup.Start();
         var (idleBytes, idle) = bench.Idle(battle, frames);
         Console.WriteLine($"buy frame ms: {idle:F2}");
