@@ -9,6 +9,7 @@ namespace Musterfield.Tools;
 static class StageMaps
 {
     public const int Stages = 1000;
+    public const int Grades = 15;
 
     const int Slots = Tool_Stage_Data.SLOT_TOTAL;
     const float HealthBase = 9000;
