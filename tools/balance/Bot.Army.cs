@@ -5,6 +5,7 @@ sealed partial class Bot
 {
     const int Slots = Tool_Stage_Data.SLOT_TOTAL;
     const int LevelUpsAtOnce = 60;
+    const int MostArchers = 4;
 
     // The army's rows run from the back (0 to 4) to the front (10 to 14); each list starts in the middle.
     static readonly int[] FrontFirst = [12, 11, 13, 10, 14, 7, 6, 8, 5, 9, 2, 1, 3, 0, 4];
@@ -34,18 +35,31 @@ sealed partial class Bot
             if (!Army().Contains(Unit_Code.EMPTY) && !Dismiss_Weakest())
                 break;
             var type = Next_Type();
+            int before = data.Get_Buy_Count_Unit();
             _player.Tap(type == UNIT_TYPE.UNIT_RANGE ? "Btn_Card_A" : "Btn_Card_B");
             Settle();
+            if (data.Get_Buy_Count_Unit() == before)
+                throw new PlayException($"A buy was refused with {string.Join(",", Army())}: {_player.Toast}");
             buys++;
         }
         return buys;
     }
 
-    /// <summary>Archers are kept to about a quarter of the army's strength, so that the front holds.</summary>
+    /// <summary>
+    /// A lone grade-0 unit gets its partner first, so that the ladders stay short; otherwise archers are kept to
+    /// about a quarter of the army's strength, so that the front holds, and to a few slots, so that the melee
+    /// ladder has room to climb.
+    /// </summary>
     UNIT_TYPE Next_Type()
     {
-        float melee = 0, ranged = 0;
-        foreach (short code in Army().Where(code => code >= 0))
+        var army = Army();
+        if (army.Contains(Unit_Code.Encode(UNIT_TYPE.UNIT_MELEE, 0)))
+            return UNIT_TYPE.UNIT_MELEE;
+        if (army.Contains(Unit_Code.Encode(UNIT_TYPE.UNIT_RANGE, 0)))
+            return UNIT_TYPE.UNIT_RANGE;
+        float melee = 0,
+            ranged = 0;
+        foreach (short code in army.Where(code => code >= 0))
         {
             float worth = MathF.Pow(2, Unit_Code.Grade(code));
             if (Unit_Code.Type(code) == UNIT_TYPE.UNIT_RANGE)
@@ -53,7 +67,8 @@ sealed partial class Bot
             else
                 melee += worth;
         }
-        return ranged * 3 < melee ? UNIT_TYPE.UNIT_RANGE : UNIT_TYPE.UNIT_MELEE;
+        int archers = army.Count(code => code >= 0 && Unit_Code.Type(code) == UNIT_TYPE.UNIT_RANGE);
+        return ranged * 3 < melee && archers < MostArchers ? UNIT_TYPE.UNIT_RANGE : UNIT_TYPE.UNIT_MELEE;
     }
 
     /// <summary>Merges the lowest pair it finds, the unit further back onto the one further forward.</summary>
@@ -76,14 +91,25 @@ sealed partial class Bot
         return true;
     }
 
-    /// <summary>Dismisses the lowest unit of a full grid, when the next buy is worth more than it.</summary>
+    /// <summary>Dismisses the lowest unit of a full grid, when it is worth little beside the army's best.</summary>
     bool Dismiss_Weakest()
     {
-        var army = Army();
-        int slot = Enumerable.Range(0, Slots).MinBy(slot => Unit_Code.Grade(army[slot]));
-        if (Unit_Code.Grade(army[slot]) > 0 || !_player.CanTap("Btn_Unit_Del"))
+        const int FarBelowTheBest = 6;
+        if (!_player.CanTap("Btn_Unit_Del"))
             return false;
+        var army = Army();
         _player.Tap("Btn_Unit_Del");
+        // The delete banner covers some slots: only a unit that a tap reaches can go.
+        var reached = Enumerable
+            .Range(0, Slots)
+            .Where(slot => _player.Engine.HitTest(_player.SlotPoint(slot)) is null)
+            .ToList();
+        int slot = reached.Count == 0 ? -1 : reached.MinBy(slot => Unit_Code.Grade(army[slot]));
+        if (slot < 0 || Unit_Code.Grade(army[slot]) > Math.Max(1, TopGrade() - FarBelowTheBest))
+        {
+            _player.Tap("Btn_Unit_Del_Cancle");
+            return false;
+        }
         _player.TapAt(_player.SlotPoint(slot));
         _player.WaitFor("UI_Unit_Del/Btn_Del", Patience).Tap("UI_Unit_Del/Btn_Del");
         Settle();
@@ -97,8 +123,10 @@ sealed partial class Bot
         var army = Army();
         var wanted = Enumerable.Repeat(Unit_Code.EMPTY, Slots).ToArray();
         var free = new List<int>(FrontFirst);
-        foreach (short code in army.Where(code => code >= 0 && Unit_Code.Type(code) == UNIT_TYPE.UNIT_MELEE)
-            .OrderByDescending(code => code))
+        foreach (
+            short code in army.Where(code => code >= 0 && Unit_Code.Type(code) == UNIT_TYPE.UNIT_MELEE)
+                .OrderByDescending(code => code)
+        )
             Take(FrontFirst, code);
         foreach (short code in army.Where(code => code >= 100).OrderByDescending(code => code))
             Take(BackFirst, code);
@@ -108,7 +136,9 @@ sealed partial class Bot
             army = Army();
             if (wanted[slot] < 0 || army[slot] == wanted[slot])
                 continue;
-            int from = Enumerable.Range(0, Slots).First(other => army[other] == wanted[slot] && army[other] != wanted[other]);
+            int from = Enumerable
+                .Range(0, Slots)
+                .First(other => army[other] == wanted[slot] && army[other] != wanted[other]);
             _player.Drag(from, slot);
             Settle();
         }

@@ -88,11 +88,7 @@ sealed partial class Bot(int seed, int stages, bool keen, Tally tally)
         Dismiss();
         _player.WaitUntil(() => _player.CanTap("Btn_Battle"), Patience, "the battle button");
         _player.Tap("Btn_Battle");
-        _player.WaitUntil(
-            () => Field.Get_State() != STAGE_STATE.STAGE_BUY,
-            Patience,
-            "the battle to start"
-        );
+        _player.WaitUntil(() => Field.Get_State() != STAGE_STATE.STAGE_BUY, Patience, "the battle to start");
         float seconds = 0;
         while (Field.Get_State() == STAGE_STATE.STAGE_BATTLE)
         {
@@ -153,7 +149,9 @@ sealed partial class Bot(int seed, int stages, bool keen, Tally tally)
 
     bool Anything_Open() =>
         _player.Sees("UI_Reward_Effect")
-        || _player.Engine.Root.Subtree().Any(node => node.IsActive && node.TryGet<UI_Popup>() is { } popup && popup.Is_Open());
+        || _player
+            .Engine.Root.Subtree()
+            .Any(node => node.IsActive && node.TryGet<UI_Popup>() is { } popup && popup.Is_Open());
 
     /// <summary>Where a close button can be tapped now, if one can.</summary>
     Vector2? TopmostClose()

@@ -57,7 +57,10 @@ static class MergeCheck
         );
         player.FrameSeconds = 1 / 20f;
         player.Tap("Btn_Battle");
-        player.WaitUntil(() => player.Stage!.Get_State() is not (STAGE_STATE.STAGE_BUY or STAGE_STATE.STAGE_BATTLE), 300);
+        player.WaitUntil(
+            () => player.Stage!.Get_State() is not (STAGE_STATE.STAGE_BUY or STAGE_STATE.STAGE_BATTLE),
+            300
+        );
         return player.Stage!.m_SS_RESULT == STAGE_STATE.STAGE_WIN;
     }
 

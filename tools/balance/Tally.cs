@@ -72,7 +72,6 @@ sealed class Tally
         );
     }
 
-    
     public IEnumerable<(string Name, string Value)> Figures()
     {
         yield return ("tutorial won", TutorialWon ? "yes" : "no");

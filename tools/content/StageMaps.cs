@@ -17,6 +17,8 @@ static class StageMaps
     const float LeaderStageBonus = 1.2f;
     const float LeaderMostShare = 0.6f;
     const int LeaderGradesUp = 3;
+    const int GiantGradesUp = 2;
+    const int SwarmExtra = 4;
     const float FirstStageHealth = 20000;
 
     // Slots from the middle outwards, as the enemy's rows run from the back (0 to 4) to the front (10 to 14).
@@ -39,26 +41,53 @@ static class StageMaps
         Console.WriteLine($"stage map bytes: {bytes}");
     }
 
+    /// <summary>How a stage's enemy is made up; neighbouring stages never share one.</summary>
+    public enum Mix
+    {
+        /// <summary>A line of melee units, with an archer or so behind.</summary>
+        Wall,
+
+        /// <summary>Half archers, behind a guard of melee units.</summary>
+        Guarded,
+
+        /// <summary>Many units of a grade lower.</summary>
+        Swarm,
+
+        /// <summary>One unit two grades up, with escorts.</summary>
+        Giant,
+
+        /// <summary>Every tenth stage: a leader three grades up before a guarded line.</summary>
+        Boss,
+    }
+
+    public static Mix Mix_Of(int stage) =>
+        stage % 10 == 0 ? Mix.Boss
+        : Count(stage) < 4 ? Mix.Wall
+        : (Mix)((stage + stage / 10) % 4);
+
     /// <summary>The enemy of a stage, counted from 1.</summary>
     /// <param name="archer">An archer's health as a share of a melee unit's of its grade.</param>
     public static Tool_Stage_Data Plan(int stage, int[] health, float archer)
     {
-        bool leader = stage % 10 == 0;
-        float total = Math.Max(FirstStageHealth, HealthBase * MathF.Pow(stage, HealthGrowth));
-        if (leader)
-            total *= LeaderStageBonus;
-
-        int count = Count(stage);
-        int ranged = (count + 1) / 4;
+        var mix = Mix_Of(stage);
+        float total = Total(stage);
+        int count = mix == Mix.Swarm ? Math.Min(Slots, Count(stage) + SwarmExtra) : Count(stage);
+        int ranged = mix switch
+        {
+            Mix.Wall => count / 6,
+            Mix.Guarded or Mix.Boss => Math.Min(Back.Length, count / 2),
+            _ => Math.Min(Back.Length, (count + 1) / 4),
+        };
         var map = new Tool_Stage_Data();
         Array.Fill(map.m_Slot_List!, Unit_Code.EMPTY);
 
-        int leaderGrade = -1;
-        if (leader)
+        int bigGrade = -1;
+        if (mix is Mix.Boss or Mix.Giant && count > 1)
         {
-            leaderGrade = Leader_Grade(total, count, health);
-            total -= health[leaderGrade];
+            bigGrade = Big_Grade(total, count, health, mix == Mix.Boss ? LeaderGradesUp : GiantGradesUp);
+            total -= health[bigGrade];
             count--;
+            ranged = Math.Min(ranged, count - 1);
         }
 
         // An archer is worth a melee unit of its grade, as it hits harder for its lesser health; so the share is
@@ -69,13 +98,20 @@ static class StageMaps
 
         var (melee, back) = Formation(stage);
         int placed = 0;
-        if (leader)
-            map.m_Slot_List![melee[placed++]] = (short)leaderGrade;
+        if (bigGrade >= 0)
+            map.m_Slot_List![melee[placed++]] = (short)bigGrade;
         for (int i = 0; i < ranged; i++)
             map.m_Slot_List![back[i]] = Unit_Code.Encode(UNIT_TYPE.UNIT_RANGE, grade);
         for (int i = ranged; i < count; i++)
             map.m_Slot_List![melee[placed++]] = Unit_Code.Encode(UNIT_TYPE.UNIT_MELEE, grade);
         return map;
+    }
+
+    /// <summary>The enemy's health: a steep start, so that the first defeats come early, then a steady climb.</summary>
+    public static float Total(int stage)
+    {
+        float total = Math.Max(FirstStageHealth, HealthBase * MathF.Pow(stage, HealthGrowth));
+        return stage % 10 == 0 ? total * LeaderStageBonus : total;
     }
 
     /// <summary>One grade-0 archer.</summary>
@@ -89,18 +125,18 @@ static class StageMaps
 
     /// <summary>Two units at first, seven by stage 10, then nine to twelve.</summary>
     static int Count(int stage) =>
-        stage < 100 ? Math.Clamp((int)MathF.Round(2 + 5 * MathF.Log10(stage)), 2, 9) : 9 + Mix(stage) % 4;
+        stage < 100 ? Math.Clamp((int)MathF.Round(2 + 5 * MathF.Log10(stage)), 2, 9) : 9 + Hash(stage) % 4;
 
-    /// <summary>Three grades above the rest, and no more than its share of the stage.</summary>
-    static int Leader_Grade(float total, int count, int[] health)
+    /// <summary>Some grades above the rest, and no more than its share of the stage.</summary>
+    static int Big_Grade(float total, int count, int[] health, int gradesUp)
     {
-        for (int grade = health.Length - 1 - LeaderGradesUp; grade > 0; grade--)
+        for (int grade = health.Length - 1 - gradesUp; grade > 0; grade--)
         {
-            int top = grade + LeaderGradesUp;
+            int top = grade + gradesUp;
             if (health[top] <= total * LeaderMostShare && (total - health[top]) / (count - 1) >= health[grade])
                 return top;
         }
-        return LeaderGradesUp;
+        return gradesUp;
     }
 
     static int Highest(float share, int[] health)
@@ -125,13 +161,13 @@ static class StageMaps
             [12, 7, 11, 13, 6, 8, 10, 14, 5, 9, .. Back],
         ];
         int[][] archers = [Back, [0, 4, 2, 1, 3], [1, 3, 0, 4, 2]];
-        int pick = Mix(stage);
+        int pick = Hash(stage);
         var (front, back) = (melee[pick % melee.Length], archers[pick / 7 % archers.Length]);
         // The archers take the back row first; melee units stand where the archers do not.
         return ([.. front.Where(slot => Array.IndexOf(back, slot) < 0), .. back.Reverse()], back);
     }
 
-    static int Mix(int stage)
+    static int Hash(int stage)
     {
         uint mixed = (uint)stage * 0x9E3779B9;
         mixed ^= mixed >> 15;
