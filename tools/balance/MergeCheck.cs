@@ -4,7 +4,7 @@ namespace Musterfield.Tools;
 /// A merged unit must beat the two units it was made from: at every grade of both kinds, a lone unit fights two
 /// of the grade below in real battles, each on its own thread.
 /// </summary>
-static class MergeCheck
+public static class MergeCheck
 {
     public const int Trials = 10;
     public const int MostLosses = 1;

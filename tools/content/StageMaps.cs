@@ -1,19 +1,22 @@
 namespace Musterfield.Tools;
 
 /// <summary>
-/// Writes a stage map for every stage, and the tutorial's. A first curve, meant to be tuned: the enemy's health
-/// grows as 9000 x stage^1.3, a fifth more on every tenth stage, which brings a leader; the enemy grows from two
-/// units to nine or more, about a quarter of them ranged, each of the highest grade that fits its share, and
-/// levels make up the rest.
+/// Writes a stage map for every stage, and the tutorial's. The enemy's health grows as 12,900 x stage^1.27, a
+/// little more in the first stages so that the first defeats come early, and a fifth more on every tenth stage,
+/// which brings a leader. The enemy grows from two units to nine or more, in one of five mixes that change from
+/// stage to stage; each unit is of the highest grade that fits its share, and levels make up the rest. The bot
+/// of ./dev balance measured these numbers in the real battle.
 /// </summary>
-static class StageMaps
+public static class StageMaps
 {
     public const int Stages = 1000;
     public const int Grades = 15;
 
     const int Slots = Tool_Stage_Data.SLOT_TOTAL;
-    const float HealthBase = 9000;
-    const float HealthGrowth = 1.3f;
+    const float HealthBase = 12900;
+    const float HealthGrowth = 1.27f;
+    const float EarlyBump = 0.15f;
+    const float EarlyStages = 25;
     const float LeaderStageBonus = 1.2f;
     const float LeaderMostShare = 0.6f;
     const int LeaderGradesUp = 3;
@@ -29,13 +32,11 @@ static class StageMaps
 
     public static void Write(string folder, string unitTable)
     {
-        var health = Health(unitTable, UNIT_TYPE.UNIT_MELEE);
-        float archer = (float)Health(unitTable, UNIT_TYPE.UNIT_RANGE)[0] / health[0];
         string maps = Path.Combine(folder, "stages");
         Directory.CreateDirectory(maps);
         long bytes = 0;
         for (int stage = 1; stage <= Stages; stage++)
-            bytes += Save(maps, Path.GetFileName(Stage.Map_Key(stage)), Plan(stage, health, archer));
+            bytes += Save(maps, Path.GetFileName(Stage.Map_Key(stage)), Plan(stage, unitTable));
         bytes += Save(maps, Stage.MAP_TUTORIAL + ".bytes", Tutorial());
         Console.WriteLine($"stage maps: {Stages + 1}");
         Console.WriteLine($"stage map bytes: {bytes}");
@@ -64,6 +65,14 @@ static class StageMaps
         stage % 10 == 0 ? Mix.Boss
         : Count(stage) < 4 ? Mix.Wall
         : (Mix)((stage + stage / 10) % 4);
+
+    /// <summary>The enemy of a stage, counted from 1, from the health in the unit table.</summary>
+    public static Tool_Stage_Data Plan(int stage, string unitTable)
+    {
+        var health = Health(unitTable, UNIT_TYPE.UNIT_MELEE);
+        float archer = (float)Health(unitTable, UNIT_TYPE.UNIT_RANGE)[0] / health[0];
+        return Plan(stage, health, archer);
+    }
 
     /// <summary>The enemy of a stage, counted from 1.</summary>
     /// <param name="archer">An archer's health as a share of a melee unit's of its grade.</param>
@@ -110,7 +119,8 @@ static class StageMaps
     /// <summary>The enemy's health: a steep start, so that the first defeats come early, then a steady climb.</summary>
     public static float Total(int stage)
     {
-        float total = Math.Max(FirstStageHealth, HealthBase * MathF.Pow(stage, HealthGrowth));
+        float early = 1 + EarlyBump * MathF.Exp(-stage / EarlyStages);
+        float total = Math.Max(FirstStageHealth, early * HealthBase * MathF.Pow(stage, HealthGrowth));
         return stage % 10 == 0 ? total * LeaderStageBonus : total;
     }
 
