@@ -156,9 +156,12 @@ sealed class Monkey(int seed, int actions, MonkeyTally tally)
         _player.Restart();
         _player.WaitUntil(() => _player.Stage?.Get_State() == STAGE_STATE.STAGE_BUY, Patience, "the buy phase");
         _player.Wait(1);
-        if (Game_Data.I.Get_Uniy_Total() == 0)
+        if (_player.Scene == Scene_Name.TUTORIAL)
+            FollowTheTutorial();
+        else if (Game_Data.I.Get_Uniy_Total() == 0)
             _player.Tap(_player.Sees("Btn_Card_B") ? "Btn_Card_B" : "Btn_Card_A");
         _player.Wait(0.5f);
+        ClearTheWay();
         _player.Tap("Btn_Battle");
         _player.WaitUntil(
             () =>
@@ -169,6 +172,35 @@ sealed class Monkey(int seed, int actions, MonkeyTally tally)
             Patience,
             "the end of the battle"
         );
+    }
+
+    /// <summary>Closes whatever greets the player, as they would, until the battle button can be tapped.</summary>
+    void ClearTheWay()
+    {
+        for (int tries = 0; tries < 20 && !_player.CanTap("Btn_Battle"); tries++)
+        {
+            var open = _player
+                .Engine.Root.Subtree()
+                .FirstOrDefault(node => node.IsActive && node.TryGet<UI_Popup>() is { } screen && screen.Is_Open());
+            // Some greetings ignore the back key while they are up: then the player taps their close button.
+            var close = open?.Subtree().FirstOrDefault(node => node.Name == "Btn_Close" && _player.CanTap(node.Path));
+            if (close != null)
+                _player.TapAt(close.Box.OnScreen.Center);
+            else if (open != null)
+                _player.PressEscape();
+            _player.Wait(0.5f);
+        }
+    }
+
+    /// <summary>A new player's only way to a battle is the one the tutorial shows.</summary>
+    void FollowTheTutorial()
+    {
+        _player.Drag(Game_Info.MIDDLE_SLOT, UI_Tutorial.FRONT_SLOT).Wait(0.7f);
+        _player.Tap("Btn_Card_B").Wait(0.6f);
+        _player.Drag(2, UI_Tutorial.FRONT_SLOT).Wait(1.5f);
+        if (_player.Sees("UI_Unit_New/Btn_Close"))
+            _player.Tap("UI_Unit_New/Btn_Close");
+        _player.Wait(0.8f);
     }
 
     static string Describe(Exception error) => $"{error.GetType().Name}: {error.Message}".Split('\n')[0];

@@ -40,6 +40,7 @@ static class LobbyScene
         lobby.m_UI_Battle_Speed = new() { m_UI_Lobby = lobby };
         lobby.m_UI_Battle_Pass = new() { m_UI_Lobby = lobby };
         lobby.m_UI_Product = new() { m_UI_Lobby = lobby };
+        lobby.m_UI_Ability = new() { m_UI_Lobby = lobby };
         lobby.m_UI_Period_Bonus = new() { m_UI_Lobby = lobby };
         lobby.m_UI_PreRegistration_Bonus = new() { m_UI_Lobby = lobby };
         lobby.m_UI_Half_Bonus = new() { m_UI_Lobby = lobby };
@@ -63,8 +64,10 @@ static class LobbyScene
 
         return new Node("Lobby").Holding(
             ground,
-            // It steps before the lobby, so that the back key closes it and nothing beneath it.
+            // These step before the lobby, so that the back key closes them and nothing beneath them.
             BattlePassLayout.Build(lobby.m_UI_Battle_Pass),
+            PeriodBonusLayout.Build(lobby.m_UI_Period_Bonus),
+            GiftLayout.Welcome(lobby.m_UI_PreRegistration_Bonus),
             LobbyLayout.Build(lobby),
             menuView,
             barView,
@@ -79,7 +82,7 @@ static class LobbyScene
             ShopLayout.Build(lobby.m_UI_Shop),
             SummonLayout.Build(lobby.m_UI_Shop.m_UI_Unit_Box_Result),
             ShopLayout.Exchange(lobby.m_UI_Shop.m_UI_Shop_Gold),
-            AbilityLayout.Build(new UI_Ability { m_UI_Lobby = lobby }),
+            AbilityLayout.Build(lobby.m_UI_Ability),
             // Rewards
             AttendanceLayout.Build(lobby.m_UI_Attendance_Reward),
             TimeBonusLayout.Build(lobby.m_UI_Time_Bonus),
@@ -87,8 +90,6 @@ static class LobbyScene
             BattleSpeedLayout.Build(lobby.m_UI_Battle_Speed),
             ProductLayout.Build(lobby.m_UI_Product),
             DungeonLayout.Build(lobby.m_UI_Dungeon),
-            PeriodBonusLayout.Build(lobby.m_UI_Period_Bonus),
-            GiftLayout.Welcome(lobby.m_UI_PreRegistration_Bonus),
             GiftLayout.Half(lobby.m_UI_Half_Bonus),
             TimeBonusLayout.Hand(lobby.m_UI_Time_Bonus),
             // Over everything

@@ -65,6 +65,13 @@ static class StageScene
         main.m_UI_RE.m_TF_Target_Gold = main.m_UI_RH.m_TF_Target_Gold = hud.Find("UI_Top/Panel_A/Gold/IMG_Icon");
         main.m_UI_RE.m_TF_Target_Jewel = main.m_UI_RH.m_TF_Target_Jewel = hud.Find("UI_Top/Panel_A/Jewel/IMG_Icon");
         main.m_UI_RE.m_TF_Target_Shop = hud.Find("UI_Left/Btn_Shop");
+
+        // Over a page, rewards fly to the bar above it instead.
+        var barView = PopupBarLayout.Build(bar);
+        main.m_UI_RE.m_TF_Target_Gold_Popup = barView.Find("Top/Unit_Gold/IMG_Icon");
+        main.m_UI_RE.m_TF_Target_Jewel_Popup = barView.Find("Top/Unit_Jewel/IMG_Icon");
+        main.m_UI_RE.m_TF_Target_Fragment = barView.Find("Top/Unit_Fragment/IMG_Icon");
+        main.m_UI_RE.m_TF_Target_Crystal = barView.Find("Top/Unit_Crystal/IMG_Icon");
         UnitListLayout.Fill(hud.Find("UI_Unit_List"), main);
         main.m_UI_ES.m_RTF_Target_Unit_UnPack = hud.Find("UI_Unit_List/Btn_Help");
 
@@ -74,6 +81,8 @@ static class StageScene
             TitleLayout.Result(stage),
             TransitionLayout.Build(new() { m_Stage = stage }),
             // The stage screen and its own popups
+            // The drifting coin passes behind the stage screen's buttons, which stay within reach.
+            FlyingCoinLayout.Build(main.m_UI_Bonus),
             hud,
             BoardLayout.Build(new()),
             WinLayout.Build(main.m_UI_Result_Win),
@@ -84,7 +93,7 @@ static class StageScene
             ReviewLayout.Build(main.m_UI_Review),
             StarterBonusLayout.Build(main.m_UI_Tuto_Bonus),
             // Pages
-            PopupBarLayout.Build(bar),
+            barView,
             CollectionLayout.Build(main.m_UI_Unit_Info),
             TrainingLayout.Build(main.m_UI_Training),
             ShopLayout.Build(main.m_UI_Shop),
@@ -106,7 +115,6 @@ static class StageScene
             PiggyBankLayout.Build(main.m_UI_Gold_Pig),
             AttendanceLayout.Build(main.m_UI_Attendance_Reward),
             TimeBonusLayout.Build(main.m_UI_Time_Bonus),
-            FlyingCoinLayout.Build(main.m_UI_Bonus),
             FlyingCoinLayout.AdBonus(main.m_UI_Bonus.m_UI_Ad_Bonus),
             // Over everything
             QuitLayout.Build(main.m_UI_Quit),

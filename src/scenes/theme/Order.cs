@@ -8,6 +8,9 @@ public static class Order
 
     public const int Hud = 0;
 
+    /// <summary>The stage's title: over the stage screen, under the pages that the player may open meanwhile.</summary>
+    public const int Title = 10;
+
     /// <summary>The shop, the training track and the collection.</summary>
     public const int Page = 15;
 

@@ -26,9 +26,19 @@ public static partial class TrainingGround
     /// <summary>The yard with its posts, its props and its camera, for <paramref name="lobby"/> to fill.</summary>
     public static Node Build(Lobby lobby, Node chest, out SpinningBody pig)
     {
-        var camera = new Camera();
-        lobby.m_Camera_Main = camera;
-        var ground = Build()
+        var camera = lobby.m_Camera_Main = new Camera();
+
+        // Light enough to spin for a while after a swipe, and never faster than the eye can follow.
+        pig = new SpinningBody
+        {
+            Inertia = 0.2f,
+            AngularDrag = 1.1f,
+            MaxAngularSpeed = 24,
+        };
+        var piggy = Props.Pig().Standing(2.65f, 0.5f, 0.4f).With(Tappable("PIG", new(1.1f, 1.1f, 1.2f), 0)).With(pig);
+        piggy.LocalRotation = Turn.Degrees(0, -20, 0);
+
+        return Build()
             .With(lobby)
             .Holding(
                 new Node("Main Camera")
@@ -44,19 +54,9 @@ public static partial class TrainingGround
                 ),
                 chest.Standing(-2.65f, 0, 0.4f),
                 Props.Shadow(0.55f).Standing(2.65f, 0, 0.4f),
-                Props.Pig().Standing(2.65f, 0.5f, 0.4f).With(Tappable("PIG", new(1.1f, 1.1f, 1.2f), 0)),
+                piggy,
                 new Node("Bullet_MGR").With(new Bullet_MGR())
             );
-        var piggy = ground.Find("Pig");
-        piggy.LocalRotation = Turn.Degrees(0, -20, 0);
-        pig = new SpinningBody
-        {
-            Inertia = 0.2f,
-            AngularDrag = 1.1f,
-            MaxAngularSpeed = 24,
-        };
-        piggy.With(pig);
-        return ground;
     }
 
     /// <summary>A fighter's place, facing a straw man a step away from the camera.</summary>

@@ -6,6 +6,15 @@ sealed class LobbyShots : IShots
     public IEnumerable<Shot> All =>
         [
             new("lobby-home", () => Lobby().Wait(1.5f)),
+            new(
+                "lobby-veterans",
+                () =>
+                    Player
+                        .InLobby(save =>
+                            save.AtStage(640).WithArmy((0, 14), (1, 114), (2, 12), (3, 113), (4, 7), (5, 100), (6, 3))
+                        )
+                        .Wait(1.5f)
+            ),
             new("lobby-start", () => Player.InLobby(save => save.WithArmy((7, 0), (12, 100))).Wait(1.5f)),
             .. Enumerable.Range(0, UI_Main_Menu.MENU_TOTAL).Select(tab => new Shot($"lobby-tab-{tab}", () => Tab(tab))),
             new("lobby-stone", MasterStone),

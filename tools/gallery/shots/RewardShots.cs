@@ -127,7 +127,7 @@ sealed class RewardShots : IShots
     {
         var player = Lobby(save => (save.Stage_Index_Clear, save.Stage_Period_Bonus) = (23, 11));
         player.Find<UI_Period_Bonus>().Open_UI_Period_Bonus();
-        return player.Wait(0.5f);
+        return player.Wait(0.4f).Tap("UI_Period_Bonus/Btn_AD").Step().Tap("Slot_GOLD").Wait(0.3f);
     }
 
     static Player Product()
@@ -138,6 +138,6 @@ sealed class RewardShots : IShots
         product.Open_UI_Product();
         player.Wait(0.2f);
         product.Btn_LV(2);
-        return player.Wait(0.5f);
+        return player.Tap("Product_1/Btn_Booster").Wait(0.5f);
     }
 }

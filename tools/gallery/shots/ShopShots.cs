@@ -14,10 +14,12 @@ sealed class ShopShots : IShots
             new("shop-free-scrolls", FreeScrolls),
             new("shop-exchange", () => Shop().Tap("Slot_Gold_0/Offer_1").Wait(0.5f)),
             new("shop-lobby", () => Lobby()),
+            new("shop-pack-taken", () => Shop().Tap("Slot_Jewel_1/Pack_4").Wait(0.5f)),
             new("training-stages", () => Training(tab: null)),
             new("training-merges", () => Training(tab: "Tab_Merge").Tap("Tab_01/BTNActivate").Wait(0.3f)),
             new("training-bonus", () => Bonus()),
             new("training-info", () => Training(tab: "Tab_Kill").Tap("Tab_02/Btn_Info").Wait(0.3f)),
+            new("training-goal", () => Training(tab: null).Tap("Tab_00/BP_Gold_9/SlotLeft/Reward").Wait(0.3f)),
             new("training-lobby", () => Training(tab: "Tab_Death", lobby: true)),
         ];
 
@@ -48,15 +50,16 @@ sealed class ShopShots : IShots
 
     static Player Lobby()
     {
-        var player = Player.InLobby(save => Progress(save));
-        player.Find<UI_Shop>().Open_UI_Shop();
-        return player.Wait(0.5f);
+        return Player.InLobby(save => Progress(save)).Tap("Btn_Menu_4").Wait(0.5f);
     }
 
     static Player Training(string? tab, bool lobby = false)
     {
         var player = lobby ? Player.InLobby(save => Progress(save)) : Player.InStage(save => Progress(save)).Wait(3);
-        player.Find<UI_Training>().Open_UI_Training();
+        if (lobby)
+            player.Tap("Btn_Menu_3");
+        else
+            player.Find<UI_Training>().Open_UI_Training();
         player
             .Wait(0.4f)
             .Tap("Tab_00/BTNActivate")

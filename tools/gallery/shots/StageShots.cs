@@ -4,8 +4,12 @@ sealed class StageShots : IShots
 {
     public IEnumerable<Shot> All =>
         [
-            new("stage-buy", () => Stage(save => save.Gold = 1260).Wait(2.5f)),
-            new("stage-free-unit", () => Stage(save => save.Gold = 3).Wait(2.5f)),
+            new("stage-buy", () => Stage(save => save.Gold = 1260).Wait(0.5f)),
+            new("stage-free-unit", () => Stage(save => save.Gold = 3).Wait(0.5f)),
+            new(
+                "stage-no-gold",
+                () => With<UI_Main>(Stage(save => save.Gold = 3), hud => hud.Refresh_Gold()).Wait(0.3f)
+            ),
             new("stage-battle", Battle),
             new("stage-pause", () => Stage().Tap("UI_Main/Btn_Home").Wait(0.5f)),
             new("stage-delete", () => With<UI_Main>(Stage(), hud => hud.Btn_Unit_Del()).Wait(0.4f)),
@@ -23,14 +27,16 @@ sealed class StageShots : IShots
         ];
 
     static Player Stage(Action<Game_Info>? save = null) =>
-        Player.InStage(game =>
-        {
-            game.AtStage(27);
-            game.Jewel = 340;
-            game.Battle_Speed_Count = 3;
-            game.WithArmy((2, 1), (6, 2), (7, 3), (8, 2), (10, 101), (11, 103), (12, 102), (13, 100), (14, 101));
-            save?.Invoke(game);
-        });
+        Player
+            .InStage(game =>
+            {
+                game.AtStage(27);
+                game.Jewel = 340;
+                game.Battle_Speed_Count = 3;
+                game.WithArmy((2, 1), (6, 2), (7, 3), (8, 2), (10, 101), (11, 103), (12, 102), (13, 100), (14, 101));
+                save?.Invoke(game);
+            })
+            .Wait(2);
 
     static Player With<T>(Player player, Action<T> act)
         where T : Component
@@ -65,7 +71,7 @@ sealed class StageShots : IShots
 
     static Player Coins()
     {
-        var player = Stage(save => save.Gold = 1260).Wait(2.5f);
+        var player = Stage(save => save.Gold = 1260);
         var coins = player.Find<UI_Reward_Hit>();
         foreach (var (x, y) in new[] { (360, 700), (250, 760), (470, 650), (300, 600), (420, 780) })
         {

@@ -27,13 +27,25 @@ sealed class UnitScreenShots : IShots
             new(
                 "offers-soul",
                 () =>
-                    Listed(list =>
-                            list.m_UI_Main.m_UI_ES.Open_UI_Effect_Stage(
-                                new Vector2(420, 700),
-                                Game_Data.I.Get_Unit_Info(UNIT_TYPE.UNIT_RANGE, 11)
-                            )
-                        )
-                        .Wait(0.2f)
+                {
+                    var player = Listed();
+                    player
+                        .Find<UI_Effect_Stage>()
+                        .Open_UI_Effect_Stage(
+                            new Vector2(420, 700),
+                            Game_Data.I.Get_Unit_Info(UNIT_TYPE.UNIT_RANGE, 11)
+                        );
+                    return player.Wait(0.25f);
+                }
+            ),
+            new(
+                "offers-older-held",
+                () => Listed(list => list.Node.Engine.Root.FirstBelow<UI_Unit_Room>()!.Open_UI_Unit_Room())
+            ),
+            new(
+                "offers-older-list",
+                () =>
+                    Listed(list => list.Node.Engine.Root.FirstBelow<UI_Unit_UnPack_List>()!.Open_UI_Unit_UnPack_List())
             ),
             new("ability-lobby", () => Lobby<UI_Ability>(ability => ability.Open_UI_Ability())),
             new(
@@ -82,7 +94,8 @@ sealed class UnitScreenShots : IShots
 
     static Player Collection(Action<UI_Unit_Info> open)
     {
-        var player = Player.InStage(setup: Veteran);
+        // Once the banner that names the stage has gone by.
+        var player = Player.InStage(setup: Veteran).Wait(1.5f);
         open(player.Find<UI_Unit_Info>());
         return player.Wait(0.5f);
     }
@@ -139,10 +152,9 @@ sealed class UnitScreenShots : IShots
             );
             setup.Put(Unit_Hold_MGR.FILE, held);
         });
-        var list = player.Find<UI_Unit_List>();
-        list.m_UI_Main.Load_Unit_UnPack();
-        list.Open_UI_Unit_List(list.m_UI_Main.m_GO_UI_Unit_List);
-        then?.Invoke(list);
+        // The banner that names the stage has gone by now.
+        player.Wait(1.5f);
+        then?.Invoke(player.Find<UI_Unit_List>());
         return player.Wait(0.3f);
     }
 
@@ -164,7 +176,7 @@ sealed class UnitScreenShots : IShots
     static Player Stage<T>(Action<T> open)
         where T : Component
     {
-        var player = Player.InStage();
+        var player = Player.InStage().Wait(1.5f);
         open(player.Find<T>());
         return player.Wait(0.5f);
     }

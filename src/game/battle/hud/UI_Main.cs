@@ -51,6 +51,9 @@ public sealed partial class UI_Main : Component
     public Node m_GO_UI_Right = null!;
     public Node m_GO_UI_Unit_List = null!;
 
+    /// <summary>Played when an unpack offer is added.</summary>
+    public Particles? m_PS_Unit_UnPack;
+
     /// <summary>Set once the first frame has found the counters and buttons.</summary>
     bool m_bReady;
 

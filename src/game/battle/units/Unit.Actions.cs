@@ -84,7 +84,7 @@ public sealed partial class Unit
                 m_NavMeshAgent.Destination = null;
                 m_fDeath_Ani_Delay = m_UGI.m_fDeath_Ani_Delay;
                 m_NavMeshAgent.On = false;
-                Game_Audio.I.SFX_Play(Death_Sound(), true);
+                Sound.PlayOver(Death_Sound());
                 m_bAct_Trace = false;
                 break;
             case UNIT_ACTION.PICK:
@@ -148,7 +148,7 @@ public sealed partial class Unit
         m_GO_Model.Show();
         Play_Effect_Warp();
         Game_Data.I.Vibrate(m_UGI.m_ID);
-        Game_Audio.I.SFX_Play(Def_SOUND.SOUND_UNIT_MERGR, true);
+        Sound.PlayOver(Def_SOUND.SOUND_UNIT_MERGR);
     }
 
     // The nearest living enemy; on a tie, the one earlier in the list.
@@ -202,7 +202,7 @@ public sealed partial class Unit
         {
             m_fAT_Sound_Timer += dt;
             if (m_fAT_Sound_Timer >= m_UGI.m_fAT_Sound_Delay)
-                Game_Audio.I.SFX_Play(Dice.OneOf(Def_SOUND.SOUND_SWORD_SWING_0, Def_SOUND.SOUND_SWORD_SWING_2), true);
+                Sound.PlayOver(Dice.OneOf(Def_SOUND.SOUND_SWORD_SWING_0, Def_SOUND.SOUND_SWORD_SWING_2));
         }
 
         m_fAttack_Timer += dt;
@@ -226,11 +226,10 @@ public sealed partial class Unit
                 break;
             case BULLET_TYPE.ARROW:
             case BULLET_TYPE.MAGIC:
-                Game_Audio.I.SFX_Play(
+                Sound.PlayOver(
                     attack.m_BULLET_TYPE == BULLET_TYPE.ARROW
                         ? Dice.OneOf(Def_SOUND.SOUND_FIRE_ARROW_0, Def_SOUND.SOUND_FIRE_ARROW_1)
-                        : Def_SOUND.SOUND_FIRE_FLAME,
-                    true
+                        : Def_SOUND.SOUND_FIRE_FLAME
                 );
                 var aim = target.Node.Position with { Y = AIM_HEIGHT };
                 Sole<Bullet_MGR>.Live?.Create_Bullet_Unit(

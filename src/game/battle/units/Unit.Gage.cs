@@ -8,6 +8,12 @@ public sealed partial class Unit
     const float STEER_TURN_FROM = 1.0f;
     const float STEER_TURN_SPEED = 5;
 
+    // Just in front of the feet, so that it reads as the unit's own and not its neighbour's.
+    static readonly Vector3 GRADE_AT = new(0, 0, -0.35f);
+
+    /// <summary>The grade at the unit's feet, shown on the grid until the battle starts.</summary>
+    Node? m_GO_Grade;
+
     public void Set_HP(int HP)
     {
         m_Current_HP = HP;
@@ -32,8 +38,20 @@ public sealed partial class Unit
 
     protected override void OnPhysicsStep()
     {
-        if (m_UGI is not null && m_GO_HP.Shown)
+        if (m_UGI is null)
+            return;
+        if (m_GO_HP.Shown)
             Calcu_HP_Pos();
+        Place_Grade();
+    }
+
+    void Place_Grade()
+    {
+        if (m_GO_Grade is null)
+            return;
+        m_GO_Grade.Shown = !m_bBattle && m_GO_Model.Shown;
+        if (m_GO_Grade.Shown && m_Camera is { IsAlive: true } camera)
+            m_GO_Grade.Box.ScreenPosition = camera.ToScreen(Node.Position + GRADE_AT);
     }
 
     void Step_HP_Bar(float dt)

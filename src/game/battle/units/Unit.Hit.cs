@@ -49,7 +49,7 @@ public sealed partial class Unit
         }
 
         m_Stage.CHK_Hit();
-        Game_Audio.I.SFX_Play(Dice.Int(Def_SOUND.SOUND_HIT_0, Def_SOUND.SOUND_HIT_2 + 1), true);
+        Sound.PlayOver(Dice.Int(Def_SOUND.SOUND_HIT_0, Def_SOUND.SOUND_HIT_2 + 1));
     }
 
     public void Merge_Alarm(bool bOn)

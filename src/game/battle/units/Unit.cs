@@ -152,6 +152,8 @@ public sealed partial class Unit : Component
         m_IMG_HP = m_GO_HP.Find<Picture>("Gage_Bar");
         m_IMG_HP_Ex = m_GO_HP.Find<Picture>("Gage_Ex");
         m_fPoint_HP = Node.Find("Point_HP").LocalPosition.Y;
+        m_GO_Grade = Node.Find("Gage").TryFind("Grade");
+        m_GO_Grade?.Find<Label>("Text").Number = m_UGI.m_Grade + 1;
 
         m_NavMeshAgent = Node.Get<Agent>();
         m_NavMeshAgent.On = false;
@@ -159,7 +161,7 @@ public sealed partial class Unit : Component
 
         if (Is_Enemy_Team)
         {
-            m_Unit_Lv = Enemy_Level();
+            m_Unit_Lv = m_Stage.m_TSD?.Get_Unit_Lv(m_UGI.m_ID) ?? 0;
             m_Total_HP = Saturate.ToInt(m_UGI.m_HP * (1 + m_Unit_Lv * 0.01f));
             Set_HP(m_Total_HP);
         }
@@ -213,14 +215,6 @@ public sealed partial class Unit : Component
     }
 
     public void Set_HP_Visible(bool bVisible) => m_GO_HP.Shown = bVisible;
-
-    int Enemy_Level()
-    {
-        var levels =
-            m_UGI.m_UNIT_TYPE == UNIT_TYPE.UNIT_MELEE ? m_Stage.m_TSD?.m_Uniy_Lv_Melee : m_Stage.m_TSD?.m_Uniy_Lv_Range;
-        int grade = Unit_Code.Grade(m_UGI.m_ID);
-        return levels is not null && grade < levels.Length ? levels[grade] : 0;
-    }
 
     Collider[] Colliders_Under(string name)
     {

@@ -89,6 +89,7 @@ public sealed partial class UI_Lobby : Component
         Draw_Stage_Strip();
         m_TB_Pig.AddTorque(new Vector3(PIG_OPENING_TORQUE, 0, 0));
         Welcome_Back();
+        Open_Greeting();
     }
 
     protected override void OnFrame()

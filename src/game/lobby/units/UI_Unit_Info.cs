@@ -19,7 +19,7 @@ public sealed partial class UI_Unit_Info : UI_Page
     public Unit_Slot[] m_Unit_Slot_Range = New_Slots();
     public UNIT_TAP m_UNIT_TAP = UNIT_TAP.MELEE;
 
-    Node m_GO_Popup => Node.Find("Popup");
+    Node m_GO_Popup => Node.Find("Frame/Popup");
 
     Node m_GO_List_Melee => m_GO_Popup.Find("Panel_Melee");
 

@@ -18,15 +18,14 @@ public sealed partial class UI_Main
 
     public void Load_Unit_UnPack()
     {
-        var engine = m_UI_Unit_List.Engine;
-        m_UUM = engine.Saves.LoadOrCreate(m_File_Path_UUM, () => m_UUM);
+        m_UUM = Saves.LoadOrCreate(m_File_Path_UUM, () => m_UUM);
         m_bUUM_Loaded = true;
     }
 
     public void Save_Unit_UnPack()
     {
         if (m_bUUM_Loaded)
-            m_UI_Unit_List.Engine.Saves.Save(m_File_Path_UUM, m_UUM);
+            Saves.Save(m_File_Path_UUM, m_UUM);
     }
 
     public Unit_UnPack_MGR Get_UUM() => m_UUM;
@@ -49,9 +48,7 @@ public sealed partial class UI_Main
             m_PS_Unit_UnPack.Node.Show();
             m_PS_Unit_UnPack.Play();
         }
-        m_UI_Unit_List.Engine.Host.Log.Info(
-            $"===>> Add_Unit_UnPack :  유닛 추가 : {m_UUM.m_Unit_UnPack_List.Count - 1}"
-        );
+        Log.Info($"===>> Add_Unit_UnPack :  유닛 추가 : {m_UUM.m_Unit_UnPack_List.Count - 1}");
         m_UI_Unit_List.Add_Unit_UnPack(0, offer.Code, bSort: true);
 
         // The list may have hidden itself while the soul was on its way.

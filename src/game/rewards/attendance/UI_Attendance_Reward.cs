@@ -103,12 +103,6 @@ public sealed partial class UI_Attendance_Reward : UI_Shared_Popup
         Popup.Find("Btn_Group/Btn_Claim_2").Hide();
     }
 
-    public void Btn_Fragment() { }
-
-    public void Btn_Crystal_Tip() { }
-
-    public void Btn_Stamp() { }
-
     public void Load_Attendance() => m_AI = Saves.Load<Attendance_Info>(m_File_Name) ?? new();
 
     public void Save_Attendance() => Saves.Save(m_File_Name, m_AI);

@@ -17,6 +17,13 @@ public sealed partial class UI_PreRegistration_Bonus : UI_Shared_Popup
     protected override void OnFirstFrame() =>
         Node.Find<Label>("Popup/Bonus_List/IMG_Jewel/Text (TMP)").Number = m_Jewel_Bonus;
 
+    // The lobby's chain of popups does not know this one, so it answers the back key itself.
+    protected override void OnFrame()
+    {
+        if (Input.Take(Key.Back))
+            Back_Key();
+    }
+
     public void Btn_Get()
     {
         Sound.Click();

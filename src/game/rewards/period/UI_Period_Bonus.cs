@@ -80,6 +80,9 @@ public sealed partial class UI_Period_Bonus : UI_Shared_Popup
 
     protected override void OnFrame()
     {
+        // The lobby's chain of popups does not know this one, so it answers the back key itself.
+        if (Input.Take(Key.Back))
+            Back_Key();
         if (m_Reward_Process != 1)
             return;
         bool bPaid = m_Advert.Poll();

@@ -11,6 +11,7 @@ public sealed partial class UI_Period_Bonus_Slot : Component
     Button m_Btn = null!;
     Node m_GO_On = null!;
     Node m_GO_Off = null!;
+    Node m_GO_Picked = null!;
     Label m_TMP_Bonus_Count = null!;
     Util_Localization m_UL_Lock_Stage = null!;
 
@@ -19,6 +20,7 @@ public sealed partial class UI_Period_Bonus_Slot : Component
         m_Btn = Node.Get<Button>();
         m_GO_On = Node.Find("On");
         m_GO_Off = Node.Find("Off");
+        m_GO_Picked = Node.Find("IMG_CHK");
         m_TMP_Bonus_Count = m_GO_On.Find<Label>("Text (TMP)");
         m_UL_Lock_Stage = m_GO_Off.Find<Util_Localization>("Text (TMP)");
     }
@@ -30,6 +32,7 @@ public sealed partial class UI_Period_Bonus_Slot : Component
         m_Btn.Enabled = bActive;
         m_GO_On.Shown = bActive;
         m_GO_Off.Shown = !bActive;
+        m_GO_Picked.Hide();
     }
 
     public bool Is_Active() => m_GO_On.Shown;
@@ -42,7 +45,12 @@ public sealed partial class UI_Period_Bonus_Slot : Component
 
     public void Set_Lock_Stage(int Stage) => m_UL_Lock_Stage.Set_Number(Stage);
 
-    public void CHK_Use() => m_Btn.Enabled = false;
+    /// <summary>Marks the slot as picked.</summary>
+    public void CHK_Use()
+    {
+        m_Btn.Enabled = false;
+        m_GO_Picked.Show();
+    }
 
     public void Set_Index(int Index) => m_Index = Index;
 

@@ -109,17 +109,13 @@ public sealed partial class UI_Product : UI_Shared_Popup
         m_Advert.Begin(PLACEMENT);
     }
 
-    public void CHK_Ads() { }
-
-    public void Ctr_Btn_Booster(int Product, bool bOn) { }
-
     public void Save_Product() => Saves.Save(m_File_Name, m_PD);
 
     public void Load_Product() => m_PD = Saves.LoadOrCreate(m_File_Name, First_Start);
 
     protected override void OnFrame()
     {
-        // The workshop hides the lobby, whose chain of popups would otherwise take the back key.
+        // The workshop hides the lobby, and the lobby's back key with it, so it answers the key itself.
         if (Is_Open() && Input.Take(Key.Back))
             Back_Key();
         Step_Product();

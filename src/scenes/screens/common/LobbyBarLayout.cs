@@ -14,7 +14,7 @@ static class LobbyBarLayout
                     Tip("KEY_TIP_CRYSTAL", Art.Crystal, -70).Named("GO_Alarm"),
                     bar.Btn_Crystal
                 ),
-                IconButton("Btn_Setting", Art.Gear, Tone.Slate, bar.Btn_Setting, 70).TopRight(14, 14)
+                IconButton("Btn_Setting", Art.Gear, Tone.Slate, bar.Btn_Setting, 66).TopRight(12, 16)
             );
 
     /// <summary>The counters that both bars share, under "Top". The fragment and crystal counters hold their tips.</summary>
@@ -26,9 +26,9 @@ static class LobbyBarLayout
         Node? crystalTip,
         Action? crystal
     ) =>
-        Row("Top", gap: 30, align: 0)
-            .Size(620, 70)
-            .TopLeft(30, 14)
+        Row("Top", gap: 24, align: 0)
+            .Size(610, 70)
+            .TopLeft(28, 14)
             .Holding(
                 Amount("Unit_Gold", Art.Gold, gold),
                 Amount("Unit_Jewel", Art.Jewel, jewel),
@@ -38,7 +38,7 @@ static class LobbyBarLayout
 
     static Node Amount(string name, Sprite icon, Action? tapped)
     {
-        var counter = Counter(name, icon, 124);
+        var counter = Counter(name, icon, 132);
         return tapped is null ? counter : counter.OnTap(tapped);
     }
 

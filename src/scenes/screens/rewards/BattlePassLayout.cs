@@ -15,7 +15,8 @@ static class BattlePassLayout
                     .Holding(
                         Dimmer(),
                         PropertyLayout.Build(out pass.m_UI_Property).AcrossTop(64, gap: 14),
-                        Popup("KEY_BATTLE_PASS_TITLE", close: null, height: 1150)
+                        Popup("KEY_BATTLE_PASS_TITLE", close: null, height: 1070)
+                            .At(0, -50)
                             .Holding(
                                 Progress().Top(104, 22),
                                 Words("Text_Explain", "KEY_BATTLE_PASS_EXPLAIN", Fonts.Note.Sized(24))

@@ -3,11 +3,12 @@ namespace Musterfield.Scenes;
 /// <summary>The coin that drifts over the stage in the buy phase, and the advert bonus that it offers.</summary>
 static class FlyingCoinLayout
 {
-    /// <summary>In the open ground between the two armies, clear of both grids and of the side buttons.</summary>
+    /// <summary>In the open ground between the two armies, clear of both grids.</summary>
     const float CoinHeight = 84;
 
+    // It drifts under the stage screen, so that the side buttons it passes stay within reach.
     public static Node Build(UI_Bonus coin) =>
-        ScreenOf(coin, Order.Hud)
+        ScreenOf(coin, Order.OverWorld)
             .Holding(
                 Icon("GoldCoin", Art.Gold, 96)
                     .Left(-80, CoinHeight)

@@ -32,20 +32,22 @@ static class PeriodBonusLayout
     static Node Slot(UI_Period_Bonus_Slot slot) =>
         Plate($"Slot_{slot.m_REWARD_TYPE}", Tone.Blue.Card, 164, 210)
             .With(slot)
-            .OnTap(slot.Btn_Select)
+            .OnTap(slot.Btn_Select, greysOut: false)
             .Holding(
                 Holder("On")
                     .Holding(
                         Icon("IMG_Icon", Art.Of(slot.m_REWARD_TYPE), 104).At(0, 22),
                         Readout(LabelName, Fonts.Amount.Sized(32)).Size(150, 44).Bottom(20)
                     ),
-                Holder("Off")
+                Plate("Off", Tone.Grey.Card)
+                    .Fill()
                     .Holding(
                         Icon("IMG_Icon", Art.Of(slot.m_REWARD_TYPE), 90).At(0, 26).Tinted(Color.Black.WithAlpha(0.45f)),
                         Icon("IMG_Lock", Art.Lock, 64).At(0, 26),
                         Words(LabelName, new Util_Localization("KEY_PERIOD_LOCK"), Fonts.Caption.Sized(24))
                             .Size(150, 40)
                             .Bottom(20)
-                    )
+                    ),
+                Icon("IMG_CHK", Art.Check, 96).At(0, 22).PoppingIn().Hidden()
             );
 }

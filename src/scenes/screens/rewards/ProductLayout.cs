@@ -18,17 +18,18 @@ static class ProductLayout
                     .Holding(
                         Dimmer(),
                         PropertyLayout.Build(out product.m_UI_Property).AcrossTop(64, gap: 14),
-                        Popup("KEY_PRODUCT_TITLE", product.Btn_Close, height: 1080)
+                        Popup("KEY_PRODUCT_TITLE", product.Btn_Close, height: 1040)
+                            .At(0, -50)
                             .Holding(
                                 Column("Main_List", gap: 16, align: 0.5f)
-                                    .Fill(44, 100, 44, 50)
+                                    .Fill(44, 96, 44, 44)
                                     .Holding(Producers.Select((producer, i) => Producer(product, i, producer)))
                             )
                     )
             );
 
     static Node Producer(UI_Product product, int index, (string Key, Sprite Picture) producer) =>
-        Plate($"Product_{index}", Plates.Well, 550, 290)
+        Plate($"Product_{index}", Plates.Well, 550, 276)
             .Holding(
                 Icon("IMG_Product", producer.Picture, 124).At(-190, 58),
                 Words("Text_Name", producer.Key, Fonts.Heading.Sized(28)).Size(160, 40).At(-190, -24),

@@ -9,6 +9,7 @@ static class ShopLayout
 
     static readonly Sprite[] JewelArt = [Art.Jewels1, Art.Jewels2, Art.Jewels3, Art.Jewels4, Art.Jewels5, Art.Jewels6];
     static readonly Sprite[] GoldArt = [Art.Gold1, Art.Gold2, Art.Gold3];
+    static readonly string[] GoldTitles = ["KEY_SHOP_GOLD_0", "KEY_SHOP_GOLD_1", "KEY_SHOP_GOLD_2"];
 
     public static Node Build(UI_Shop shop)
     {
@@ -101,7 +102,7 @@ static class ShopLayout
         Node.Widget(name).Size(ListWidth, height).With(new Stack(Axis.Across, 14)).Holding(cards);
 
     static Node JewelPack(UI_Shop shop, int i) =>
-        Card($"Pack_{i}", 214, 300, Tone.Cream, () => shop.Btn_Shop_Jewel(i))
+        PlateButton($"Pack_{i}", Tone.Cream, () => shop.Btn_Shop_Jewel(i), 214, 300)
             .Holding(
                 Icon("IMG_Jewel", JewelArt[i], 150).Top(22),
                 Readout("AmountText", Fonts.Amount.Sized(34)).Size(190, 46).Bottom(98),
@@ -109,9 +110,9 @@ static class ShopLayout
             );
 
     static Node GoldOffer(UI_Shop shop, int i) =>
-        Card($"Offer_{i}", 214, 330, Tone.Cream, () => shop.Btn_Shop_Gold(i))
+        PlateButton($"Offer_{i}", Tone.Cream, () => shop.Btn_Shop_Gold(i), 214, 330)
             .Holding(
-                Words("Text_Explain", $"KEY_SHOP_GOLD_{i}", Fonts.Heading.Sized(26)).Size(190, 40).Top(16),
+                Words("Text_Explain", GoldTitles[i], Fonts.Heading.Sized(26)).Size(190, 40).Top(16),
                 Icon("IMG_Gold", GoldArt[i], 140).Top(56),
                 Readout("AmountText", Fonts.Amount.Sized(34).In(Palette.Highlight)).Size(190, 46).Bottom(98),
                 Tag("Tag_Price", Tone.Gold, Icon("IMG_Jewel", Art.Jewel, 44).Left(12, 3)),
@@ -209,9 +210,6 @@ static class ShopLayout
                     Readout("Text_Price", Fonts.Action.Sized(iconSize * 0.8f)).Size(140, iconSize)
                 )
         );
-
-    static Node Card(string name, float width, float height, Tone tone, Action tapped) =>
-        PlateButton(name, tone, tapped, width, height);
 
     /// <summary>What a card hands over, on a plate at its foot.</summary>
     static Node Tag(string name, Tone tone, Node content) =>

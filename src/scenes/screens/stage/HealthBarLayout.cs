@@ -1,6 +1,9 @@
 namespace Musterfield.Scenes;
 
-/// <summary>The bar that floats over a battle unit: its health, a flash when it is hit, and its level.</summary>
+/// <summary>
+/// The bar that floats over a battle unit, with its health, a flash when it is hit, and its level; and the grade
+/// at its feet, by which the player tells merge partners apart on the grid.
+/// </summary>
 static class HealthBarLayout
 {
     const float Width = 92;
@@ -36,6 +39,10 @@ static class HealthBarLayout
                                 Plate("Disc", Plates.WhitePill).Tinted(Tone.Blue.Face).Fill(3),
                                 Readout("Text", Fonts.Caption.Sized(17), "1").Fill()
                             )
-                    )
+                    ),
+                Plate("Grade", Plates.Pill, 30, 24)
+                    .Tinted(Color.White.WithAlpha(0.8f))
+                    .Hidden()
+                    .Holding(Readout("Text", Fonts.Caption.Sized(17), "1").Fill(2))
             );
 }

@@ -104,7 +104,7 @@ static class HudLayout
     /// <summary>A unit card: the unit, its kind, and the price in gold or, once, free for an advert.</summary>
     internal static Node Card(string name, UNIT_TYPE type, Tone tone, Action buy) =>
         Plate(name, tone.Card, CardSize, CardSize)
-            .OnTap(buy, greysOut: false)
+            .OnTap(buy)
             .Holding(
                 Icon("IMG_Icon", UnitPictures.Portrait(type, 0), 170)
                     .At(0, 26)

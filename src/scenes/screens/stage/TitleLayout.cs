@@ -7,7 +7,7 @@ static class TitleLayout
 
     public static Node Build(UI_Title title)
     {
-        var screen = ScreenOf(title, Order.Popup).Hidden();
+        var screen = ScreenOf(title, Order.Title).Hidden();
         return screen.Holding(
             Holder("Image")
                 .With(new Motion(TitleFlight(screen)) { PlaysWhenShown = true })

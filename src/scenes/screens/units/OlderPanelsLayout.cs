@@ -37,11 +37,11 @@ static class OlderPanel
 {
     public static Node Build(UI_Popup screen, string titleKey)
     {
-        var entries = Node.Widget("Rect").Size(560, 0).Top(0).With(new Stack(Axis.Across, 12));
+        var entries = Row("Rect", gap: 12);
         return Modal(screen)
             .Holding(
-                Popup(titleKey, screen.Btn_Close, height: 400)
-                    .Holding(Node.Widget("Unit_List").Size(560, 130).At(0, -20).Holding(entries))
+                Popup(titleKey, screen.Btn_Close, height: 310)
+                    .Holding(Node.Widget("Unit_List").Size(560, 110).At(0, -14).Holding(entries))
             );
     }
 }

@@ -3,8 +3,8 @@ namespace Musterfield.Scenes;
 /// <summary>The column of offers and held units at the left of the stage, and the two kinds of entry in it.</summary>
 static class UnitListLayout
 {
-    const float EntryWidth = 104;
-    const float EntryHeight = 118;
+    const float EntryWidth = 88;
+    const float EntryHeight = 102;
 
     /// <summary>
     /// Fills the stage screen's "UI_Unit_List", which it shows and hides, with the list and makes its unpack button
@@ -18,8 +18,9 @@ static class UnitListLayout
         list.m_Go_Slot_Unit_UnPack = Offer;
         var entries = Column("Rect", gap: 10, align: 0).AcrossTop(0, 8);
         var panel = Node.Widget("Unit_List")
-            .Size(EntryWidth + 16, 440)
-            .BottomLeft(6, 350)
+            // Between the unpack button and the side buttons above, which it must not cover.
+            .Size(EntryWidth + 16, 250)
+            .BottomLeft(4, 338)
             .With(new Clip())
             .With(new ScrollView(entries))
             .Holding(entries);
@@ -45,7 +46,7 @@ static class UnitListLayout
         return Entry("Slot_Unit_UnPack", Tone.Violet, "unitMask", entry.Btn_Unit_UnPack)
             .With(entry)
             .Holding(
-                Icon("IMG_Jewel", Art.Jewel, 34).TopRight(2, 2),
+                Icon("IMG_Jewel", Art.Jewel, 30).TopRight(0, 0),
                 Tag("IMG_BG_Time", Fonts.Amount.Sized(22), "05:00")
             );
     }
@@ -53,11 +54,11 @@ static class UnitListLayout
     public static Node Entry(string name, Tone tone, string mask, Action tapped) =>
         Plate(name, tone.Card, EntryWidth, EntryHeight)
             .OnTap(tapped)
-            .Holding(Holder(mask).Holding(Icon("IMG_Unit", null, 96).At(0, 10)));
+            .Holding(Holder(mask).Holding(Icon("IMG_Unit", null, 84).At(0, 10)));
 
     public static Node Tag(string name, TextStyle style, string text) =>
-        Plate(name, Plates.Pill, EntryWidth - 12, 34)
-            .Bottom(6)
+        Plate(name, Plates.Pill, EntryWidth - 8, 32)
+            .Bottom(5)
             .Tinted(Color.White.WithAlpha(0.85f))
             .Holding(Readout(LabelName, style, text).Fill(6, 2, 6, 4));
 }

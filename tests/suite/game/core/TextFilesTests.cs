@@ -12,6 +12,8 @@ public partial class TextFilesTests
         .. from type in (UNIT_TYPE[])[UNIT_TYPE.UNIT_MELEE, UNIT_TYPE.UNIT_RANGE]
         from grade in Enumerable.Range(0, Unit_Code.GRADE_TOTAL)
         select Unit_Code.Name_Key(type, grade),
+        // The shop's three offers of gold.
+        .. Enumerable.Range(0, 3).Select(offer => $"KEY_SHOP_GOLD_{offer}"),
     ];
 
     /// <summary>Texts written ahead of the screens that will show them. A key leaves this list once it is used.</summary>

@@ -70,6 +70,24 @@ public class FlyInTests
         Assert.Equal((100, 120), (player.ReadNumber("UI_Main/Gold"), player.ReadNumber("UI_Main/Jewel")));
     }
 
+    [Fact]
+    public void OverAPageJewelsFlyToTheBarAboveIt()
+    {
+        using var player = Player.InStage(save => (save.AtStage(12).Jewel, save.Gold) = (0, 0));
+        player.Tap("UI_Main/Btn_Shop").Wait(0.3f);
+        var marker = player.Find("UI_Popup_Top/Unit_Jewel/IMG_Icon").Box.OnScreen.Center;
+        Game_Data.I.Grant(REWARD_TYPE.JEWEL, 120);
+
+        player.Find<UI_Main>().Reward_Effect(REWARD_TYPE.JEWEL, 120, true);
+        var token = player.Find("UI_Reward_Effect/Reward_List_Jewel").Children[0];
+        player.WaitUntil(() => !token.Shown, atMost: 3);
+        var landing = token.Box.OnScreen.Center;
+
+        Assert.Equal(10, player.ReadNumber("UI_Popup_Top/Unit_Jewel"));
+        Assert.Equal(0, player.ReadNumber("UI_Main/Jewel"));
+        Assert.InRange(Vector2.Distance(landing, marker), 0, 40);
+    }
+
     static int Flying(Player player, REWARD_TYPE kind) =>
         player
             .Find(kind == REWARD_TYPE.GOLD ? "UI_Reward_Effect/Reward_List_Gold" : "UI_Reward_Effect/Reward_List_Jewel")

@@ -139,4 +139,26 @@ public class StageScreenTests
         Assert.Equal(2, player.SavedArmy.Count(code => code != Unit_Code.EMPTY));
         Assert.Equal(20, player.SavedGame.Gold);
     }
+
+    [Fact]
+    public void TheSceneryButtonGoesRoundTheSixBackgrounds()
+    {
+        using var player = Player.InStage();
+        var seen = new List<string>();
+        for (int press = 0; press < 7; press++)
+        {
+            player.Tap("Btn_BG_Test");
+            seen.Add(
+                string.Join(
+                    " ",
+                    player.Engine.Root.Children.Select(scene => scene.Name).Where(name => name.StartsWith("Scene_BG_"))
+                )
+            );
+        }
+
+        Assert.Equal(
+            ["Scene_BG_01", "Scene_BG_02", "Scene_BG_03", "Scene_BG_04", "Scene_BG_05", "Scene_BG_00", "Scene_BG_01"],
+            seen
+        );
+    }
 }

@@ -57,6 +57,23 @@ public class LobbyTests
         Assert.Equal(1f, player.Engine.Time.Scale);
     }
 
+    [Theory]
+    [InlineData("Btn_Attendance_Reward", "UI_Attendance_Reward")]
+    [InlineData("Btn_Battle_Speed", "UI_Battle_Speed")]
+    [InlineData("Btn_Gold_Pig", "UI_Gold_Pig")]
+    public void EscapeClosesTheLobbysPopupsBeforeItOpensTheSettings(string button, string screen)
+    {
+        using var player = Player.InLobby(save => save.AtStage(20));
+        var popup = player.Find(screen).Get<UI_Popup>();
+
+        player.Tap(button).Wait(0.3f);
+        Assert.True(popup.Is_Open());
+
+        player.PressEscape();
+        Assert.False(popup.Is_Open());
+        Assert.False(player.Sees("UI_Setting"));
+    }
+
     [Fact]
     public void TheBattleButtonWarpsTheArmyOutAndLoadsTheStage()
     {
@@ -113,13 +130,18 @@ public class LobbyTests
     }
 
     [Fact]
-    public void TappingTheChestCallsForSupplies()
+    public void TappingTheChestOpensTheSuppliesAndEscapeClosesThem()
     {
         using var player = Player.InLobby();
         var chest = player.Find("TreasureChest");
+        var supplies = player.Find<UI_Time_Bonus>();
 
-        player.TapAt(player.Engine.Camera!.ToScreen(chest.Position + new Vector3(0, 0.4f, 0)));
-
+        player.TapAt(player.Engine.Camera!.ToScreen(chest.Position + new Vector3(0, 0.4f, 0))).Wait(0.3f);
         Assert.Equal(1, player.Audio.Count("supplies"));
+        Assert.True(supplies.Is_Open());
+
+        player.PressEscape();
+        Assert.False(supplies.Is_Open());
+        Assert.False(player.Sees("UI_Setting"));
     }
 }

@@ -39,6 +39,24 @@ public class MenuTests
         Assert.True(player.Sees("TrainingGround"));
     }
 
+    [Fact]
+    public void ThePagesBackKeyClosesTheSettingsFirstAndThenGoesHome()
+    {
+        using var player = Player.InLobby(save => save.AtStage(12));
+        var lobby = player.Find<UI_Lobby>();
+        player.Tap("Btn_Menu_4").Tap("Btn_Setting");
+
+        lobby.Back_Lobby();
+        player.Step();
+        Assert.False(player.Sees("UI_Setting"));
+        Assert.False(player.Sees("Btn_Battle"));
+
+        lobby.Back_Lobby();
+        player.Wait(0.3f);
+        Assert.True(player.Sees("Btn_Battle"));
+        Assert.Equal(200, Width(player, 2));
+    }
+
     [Theory]
     [InlineData(12, 180, true)]
     [InlineData(12, 179, false)]

@@ -97,14 +97,27 @@ public class AttendanceTests
     [InlineData("")]
     public void ADayThatCannotBeReadAfterAChangeOfRegionStillLetsTheNextDayBeClaimed(string day)
     {
-        using var player = Returning(day, dayIndex: 2);
+        using var player = Player.InStage(
+            save => save.AtStage(3),
+            setup =>
+            {
+                setup.Greetings = true;
+                setup.Put(
+                    Attendance_Info.FILE,
+                    new Attendance_Info
+                    {
+                        Day = day,
+                        Day_Index = 2,
+                        Reward_Index = 2,
+                    }
+                );
+            }
+        );
 
-        Open(player);
-        player.Tap("UI_Attendance_Reward/Btn_Claim").Step();
+        player.WaitFor("UI_Attendance_Reward/Popup").Wait(0.3f).Tap("UI_Attendance_Reward/Btn_Claim").Step();
 
         Assert.Equal(9000, player.SavedGame.Gold);
         Assert.Equal(3, player.Saved<Attendance_Info>(Attendance_Info.FILE).Day_Index);
-        player.RestartInLobby();
     }
 
     [Fact]

@@ -7,8 +7,7 @@ public class BattlePassTests
     static Player Open(int cleared)
     {
         var player = Player.InLobby(save => save.Stage_Index_Clear = cleared);
-        player.Find<UI_Battle_Pass>().Open_UI_Battle_Pass();
-        return player.Wait(0.3f);
+        return player.Tap("UI_Lobby/Btn_Battle_Pass").Wait(0.3f);
     }
 
     [Theory]
@@ -40,12 +39,20 @@ public class BattlePassTests
         Assert.Equal(10, player.SavedGame.Jewel);
         Assert.False(player.CanTap("UI_BP_Slot_2/Btn_Left"));
 
-        player.RestartInLobby();
-        player.Find<UI_Battle_Pass>().Open_UI_Battle_Pass();
-        player.Wait(0.3f);
+        player.RestartInLobby().Tap("UI_Lobby/Btn_Battle_Pass").Wait(0.3f);
         Assert.False(player.CanTap("UI_BP_Slot_2/Btn_Left"));
         Assert.True(player.CanTap("UI_BP_Slot_1/Btn_Left"));
         Assert.Equal(10, player.SavedGame.Jewel);
+    }
+
+    [Fact]
+    public void AClaimShowsOnTheLobbyBarAtOnce()
+    {
+        using var player = Open(cleared: 25);
+
+        player.Tap("UI_BP_Slot_1/Btn_Left").Tap("UI_BP_Slot_2/Btn_Left");
+
+        Assert.Equal((50, 10), (player.ReadNumber("UI_Top/Unit_Gold"), player.ReadNumber("UI_Top/Unit_Jewel")));
     }
 
     [Fact]
@@ -72,6 +79,7 @@ public class BattlePassTests
         player.PressEscape();
 
         Assert.False(player.Sees("UI_Battle_Pass/Popup"));
+        Assert.False(player.Sees("UI_Setting"));
         Assert.Equal(-1, player.Find<UI_Battle_Pass>().Get_Result());
     }
 }

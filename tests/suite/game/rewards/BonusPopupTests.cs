@@ -28,10 +28,7 @@ public class BonusPopupTests
         Assert.Equal(stillOpen, player.Sees("UI_Battle_Speed"));
         Assert.False(player.Sees("UI_Battle_Speed/Btn_AD"));
         if (stillOpen)
-        {
-            player.Find<UI_Battle_Speed>().Back_Key();
-            Assert.False(player.Sees("UI_Battle_Speed"));
-        }
+            Assert.False(player.PressEscape().Sees("UI_Battle_Speed"));
         else
             Assert.Equal(8, player.SavedGame.Battle_Speed_Count);
     }
@@ -108,6 +105,20 @@ public class BonusPopupTests
 
         Assert.Equal((10, true), (player.SavedGame.Jewel, player.SavedGame.bPreRegistration_Bonus));
         Assert.False(player.RestartInLobby().Find<UI_PreRegistration_Bonus>().CHK_PreRegistration_Bonus());
+    }
+
+    [Fact]
+    public void EscapeClosesTheWelcomeGiftAndKeepsItForLater()
+    {
+        // With this block's stage supplies taken, the lobby greets with the gift.
+        using var player = Player.InLobby(save => save.Stage_Period_Bonus = 1, setup => setup.Greetings = true);
+        Shown<UI_PreRegistration_Bonus>(player, g => g.Open_UI_PreRegistration_Bonus());
+
+        player.PressEscape();
+
+        Assert.False(player.Sees("UI_PreRegistration_Bonus"));
+        Assert.False(player.Sees("UI_Setting"));
+        Assert.True(player.Find<UI_PreRegistration_Bonus>().CHK_PreRegistration_Bonus());
     }
 
     [Fact]

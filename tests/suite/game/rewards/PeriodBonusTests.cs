@@ -78,12 +78,13 @@ public class PeriodBonusTests
     }
 
     [Fact]
-    public void ClosingPaysThePicksAlreadyMade()
+    public void ClosingWithTheBackKeyPaysThePicksAlreadyMade()
     {
         using var player = Opened(cleared: 23, mark: 11);
         int jewels = player.ReadNumber($"{Jewel}/On");
 
-        player.Tap("UI_Period_Bonus/Btn_AD").Step().Tap(Jewel).Tap("UI_Period_Bonus/Btn_Close");
+        player.Tap("UI_Period_Bonus/Btn_AD").Step().Tap(Jewel).PressEscape();
+        Assert.False(player.Sees("UI_Period_Bonus"));
 
         Assert.Equal((jewels, 24), (player.SavedGame.Jewel, player.SavedGame.Stage_Period_Bonus));
     }
@@ -113,5 +114,25 @@ public class PeriodBonusTests
         Assert.False(player.Sees("UI_Period_Bonus"));
         Assert.Equal(1, player.SavedGame.Stage_Period_Bonus);
         Assert.Equal(fragments, player.SavedUpgrades.Unit_Fragment);
+    }
+
+    [Fact]
+    public void TheLobbyGreetsWithTheSuppliesFirstAndTheWelcomeGiftAfter()
+    {
+        using var player = Player.InLobby(setup: setup => setup.Greetings = true);
+        var lobby = player.Find<UI_Lobby>();
+
+        lobby.Open_Greeting();
+        player.Wait(0.3f);
+        Assert.True(player.Sees("UI_Period_Bonus"));
+        Assert.False(player.Sees("UI_PreRegistration_Bonus"));
+        player.Tap("Slot_GOLD");
+
+        player.RestartInLobby().Find<UI_Lobby>().Open_Greeting();
+        player.Wait(0.3f).Tap("UI_PreRegistration_Bonus/Btn_Get");
+
+        player.RestartInLobby().Find<UI_Lobby>().Open_Greeting();
+        Assert.False(player.Wait(0.3f).Sees("UI_Period_Bonus") || player.Sees("UI_PreRegistration_Bonus"));
+        Assert.Equal(10, player.SavedGame.Jewel);
     }
 }

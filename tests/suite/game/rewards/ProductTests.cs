@@ -7,8 +7,7 @@ public class ProductTests
     static Player Opened(Action<Game_Info>? save = null, Action<Setup>? setup = null)
     {
         var player = Player.InLobby(save, setup);
-        player.Find<UI_Product>().Open_UI_Product();
-        return player.Wait(0.3f);
+        return player.Tap("UI_Lobby/Btn_Product").Wait(0.3f);
     }
 
     [Theory]
@@ -86,9 +85,7 @@ public class ProductTests
         player.Tap($"{Meat}/Btn_Booster");
         Assert.True(player.Sees($"{Meat}/Booster_Timer"));
 
-        player.MoveClock(TimeSpan.FromMinutes(31)).RestartInLobby();
-        player.Find<UI_Product>().Open_UI_Product();
-        player.Wait(0.3f);
+        player.MoveClock(TimeSpan.FromMinutes(31)).RestartInLobby().Tap("UI_Lobby/Btn_Product").Wait(0.3f);
 
         Assert.Equal("61/1000", player.Read($"{Meat}/Text_Count"));
         Assert.False(player.Sees($"{Meat}/Booster_Timer"));

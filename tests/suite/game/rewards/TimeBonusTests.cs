@@ -80,4 +80,27 @@ public class TimeBonusTests
         Assert.Equal(piles, chest.Find("Gold").Children.Count(pile => pile.Shown));
         Assert.Equal(piles > 0, chest.Find("TreasureChestGlowRays").Shown);
     }
+
+    [Fact]
+    public void TheHandPointsAtTheChestUntilTheBoxIsFirstOpened()
+    {
+        using var player = Player.In(
+            Scene_Name.LOBBY,
+            setup: setup =>
+                setup.Put(
+                    Time_Bonus_Data.FILE,
+                    new Time_Bonus_Data { Time_Bonus_Time = setup.Clock.Now.AddHours(-3).Ticks }
+                )
+        );
+        player.Step();
+        var chest = player.Engine.Camera!.ToScreen(player.Find("TreasureChest/Pos_Hand").Position);
+        Assert.True(player.Sees("UI_Hand_Supplies"));
+        Assert.InRange(Vector2.Distance(player.Find("UI_Hand_Supplies/GO").Box.OnScreen.Center, chest), 0, 1);
+
+        player.Find<UI_Time_Bonus>().Open_UI_Time_Bonus();
+        player.RestartInLobby();
+
+        Assert.False(player.Sees("UI_Hand_Supplies"));
+        Assert.True(player.Saved<Time_Bonus_Data>(Time_Bonus_Data.FILE).bAlarm);
+    }
 }

@@ -108,4 +108,37 @@ public class CollectionTests
         Assert.Equal(10000 + (int)(float)(3 * 10000 * 0.01f), Popup_Unit_Upgrade.Value_At(10000, 3));
         Assert.Equal(1320 + (int)((float)(7 * 1320) * 0.01f), Popup_Unit_Upgrade.Value_At(1320, 7));
     }
+
+    [Fact]
+    public void ALevelUpStrengthensTheArmyOnTheFieldOnceTheCollectionCloses()
+    {
+        using var player = Player.InStage(setup: setup => setup.Put(Unit_Upgrade.FILE, Upgrades(0, 2, 0)));
+        player.Wait(1.5f);
+        int before = player.ReadNumber("Get_HP_Total/IMG_Army");
+
+        player.Tap("UI_Main/Btn_Unit").Tap("Panel_Melee/Slot_00").Tap("Popup_Unit_Upgrade/LVupButton");
+        player.Tap("Popup_Unit_Upgrade/Btn_Close").Tap("UI_Popup_Top/Btn_Close");
+
+        Assert.False(player.Sees("UI_Unit_Info"));
+        Assert.Equal(Popup_Unit_Upgrade.Value_At(before, 1), player.ReadNumber("Get_HP_Total/IMG_Army"));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheBackKeyClosesTheLevelUpPopupBeforeThePage(bool lobby)
+    {
+        using var player = lobby ? Player.InLobby() : Player.InStage().Wait(1.5f);
+        // As the bottom menu's tab does, which leaves the back key to the page.
+        if (lobby)
+            player.Find<UI_Lobby>().Node.Hide();
+        player.Find<UI_Unit_Info>().Open_UI_Unit_Info();
+        player.Wait(0.3f).Tap("Panel_Melee/Slot_00");
+
+        player.PressEscape();
+        Assert.Equal((true, false), (player.Sees("UI_Unit_Info"), player.Sees("Popup_Unit_Upgrade")));
+        player.PressEscape();
+        Assert.False(player.Sees("UI_Unit_Info"));
+        Assert.False(player.Sees("UI_Setting"));
+    }
 }

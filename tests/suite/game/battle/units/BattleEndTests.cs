@@ -82,4 +82,27 @@ public class BattleEndTests
 
         Assert.Equal(STAGE_STATE.STAGE_WIN, player.Stage!.m_SS_RESULT);
     }
+
+    [Fact]
+    public void EveryFighterReachesAnyFoeThatStandsAsCloseAsTheCrowdAllows()
+    {
+        var catalogue = new Catalogue();
+        var units = Musterfield
+            .Scenes.UnitTemplates.All.Select(template => catalogue.Template(template.Name)!)
+            .ToArray();
+
+        foreach (var attacker in units)
+        foreach (var target in units.Where(target => target != attacker))
+        foreach (float degrees in (float[])[0, 30, 45, 90, 135])
+        {
+            attacker.LocalPosition = Vector3.Zero;
+            float apart = attacker.Get<Agent>().Radius + target.Get<Agent>().Radius + 0.05f;
+            float turn = float.DegreesToRadians(degrees);
+            target.LocalPosition = new Vector3(MathF.Sin(turn), 0, MathF.Cos(turn)) * apart;
+            var reach = attacker.Find<Collider>("Colliders_AT").Bounds;
+            var body = target.Find<Collider>("Colliders_Unit").Bounds;
+            Assert.True(reach.Intersects(body), $"{attacker.Name} cannot reach {target.Name} at {degrees} degrees.");
+            Assert.InRange(1, body.Min.Y, body.Max.Y);
+        }
+    }
 }

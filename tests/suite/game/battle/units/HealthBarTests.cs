@@ -28,4 +28,17 @@ public class HealthBarTests
             $"The bar is at {bar.Box.ScreenPosition}, the head at {head}."
         );
     }
+
+    [Fact]
+    public void EachUnitShowsItsGradeAtItsFeetUntilTheBattle()
+    {
+        using var player = Player.InStage(save => save.AtStage(5).WithArmy((6, 4), (12, 101)));
+        var units = player.Stage!.m_Slot_List_My.Select(slot => slot.Get_Unit()).OfType<Unit>().ToArray();
+
+        Assert.Equal(["5", "2"], units.Select(unit => unit.Node.Find("Gage/Grade/Text").Get<Label>().Text));
+        Assert.All(units, unit => Assert.True(unit.Node.Find("Gage/Grade").IsActive));
+
+        player.StartBattle().Wait(0.1f);
+        Assert.All(units, unit => Assert.False(unit.Node.Find("Gage/Grade").IsActive));
+    }
 }

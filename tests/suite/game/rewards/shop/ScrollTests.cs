@@ -10,6 +10,19 @@ public class ScrollTests
 
     static UI_Shop TheShop(Player player) => player.Find<UI_Shop>();
 
+    /// <summary>The units that summons have added, as saved.</summary>
+    static int Held(Player player) =>
+        player.Data.Exists(Unit_Hold_MGR.FILE)
+            ? player.Saved<Unit_Hold_MGR>(Unit_Hold_MGR.FILE).m_Unit_Hold_List.Sum(held => held.Unit_Count)
+            : 0;
+
+    /// <summary>The kind of the summon on screen, if one is.</summary>
+    static UNIT_CALL_TYPE? Summon(Player player) =>
+        player.Sees("UI_Unit_Box_Result/Popup") ? player.Find<UI_Unit_Box_Result>().m_UNIT_CALL_TYPE : null;
+
+    static Player CloseSummon(Player player) =>
+        player.WaitFor("UI_Unit_Box_Result/Btn_Close", atMost: 20).Tap("UI_Unit_Box_Result/Btn_Close");
+
     static Player Reopen(Player player)
     {
         TheShop(player).Close();
@@ -35,15 +48,14 @@ public class ScrollTests
         Assert.Equal(300, player.ReadNumber($"{Special}/Btn_Jewel/Text_Price"));
         player.Tap($"{Normal}/Btn_Jewel");
 
-        Assert.Equal((1, 0), (Game_Data.I.Get_Normal_Stamp(), Game_Data.I.Get_Jewel()));
+        Assert.Equal(UNIT_CALL_TYPE.RANDOM_UNIT_NORMAL_ONE, Summon(player));
+        Assert.Equal((1, 0, 1), (player.SavedGame.Normal_Stamp, player.SavedGame.Jewel, Held(player)));
         Assert.Equal(1, player.ReadNumber($"{Normal}/Btn_Jewel/Text_Price"));
-        Assert.Null(player.Toast);
-        Assert.Equal(UNIT_CALL_TYPE.RANDOM_UNIT_NORMAL_ONE, TheShop(player).m_UNIT_CALL_TYPE_BUY_ITEM);
-        Assert.Equal(0, TheShop(player).m_Buy_Unit_Scroll_Result);
 
-        player.Tap($"{Ten}/Btn_Jewel");
+        CloseSummon(player).Tap($"{Ten}/Btn_Jewel");
         Assert.Equal(player.Words("KEY_NOT_JEWEL"), player.Toast);
-        Assert.Equal(1, Game_Data.I.Get_Normal_Stamp());
+        Assert.Equal((1, 1), (Game_Data.I.Get_Normal_Stamp(), Held(player)));
+        Assert.Null(Summon(player));
     }
 
     [Theory]
@@ -66,8 +78,8 @@ public class ScrollTests
 
         player.Tap($"{Ten}/Btn_Jewel");
 
-        Assert.Equal(200, Game_Data.I.Get_Jewel());
-        Assert.Equal(UNIT_CALL_TYPE.RANDOM_UNIT_SPECIAL_TEN, TheShop(player).m_UNIT_CALL_TYPE_BUY_ITEM);
+        Assert.Equal(UNIT_CALL_TYPE.RANDOM_UNIT_SPECIAL_TEN, Summon(player));
+        Assert.Equal((200, 10), (player.SavedGame.Jewel, Held(player)));
         Assert.False(player.Sees($"{Ten}/Btn_Jewel/IMG_Alarm"));
         Assert.True(player.Sees($"{Normal}/Btn_Jewel/IMG_Alarm"));
     }
@@ -110,11 +122,11 @@ public class ScrollTests
         using var player = DueShop();
         player.Services.Adverts.Next = outcome;
         var shop = TheShop(player);
-        shop.m_UNIT_CALL_TYPE_BUY_ITEM = UNIT_CALL_TYPE.RANDOM_UNIT_SPECIAL_TEN;
 
         player.Tap($"{Special}/Btn_AD");
 
-        Assert.Equal(summons, shop.m_UNIT_CALL_TYPE_BUY_ITEM == UNIT_CALL_TYPE.RANDOM_UNIT_SPECIAL_ONE);
+        Assert.Equal(summons ? UNIT_CALL_TYPE.RANDOM_UNIT_SPECIAL_ONE : null, Summon(player));
+        Assert.Equal(summons ? 1 : 0, Held(player));
         Assert.Contains(new SentEvent("af_ad_view", "Scene", "Special_Scroll"), player.Services.Analytics.Events);
         Assert.Equal((0, 0), (shop.m_AD_Process, shop.m_Buy_Unit_Scroll_Result));
         Assert.False(player.Sees($"{Special}/Btn_AD"));
@@ -132,17 +144,16 @@ public class ScrollTests
     {
         using var player = DueShop(save => save.Jewel = 300);
         player.Services.Adverts.Next = AdvertOutcome.Stays;
-        var shop = TheShop(player);
 
         player.Tap($"{Normal}/Btn_AD").Tap($"{Special}/Btn_Jewel");
-        Assert.Equal(UNIT_CALL_TYPE.RANDOM_UNIT_SPECIAL_ONE, shop.m_UNIT_CALL_TYPE_BUY_ITEM);
-        Assert.Equal(1, shop.m_AD_Process);
+        Assert.Equal(UNIT_CALL_TYPE.RANDOM_UNIT_SPECIAL_ONE, Summon(player));
+        CloseSummon(player);
 
         player.Services.Adverts.Finish(AdvertOutcome.Pays);
-        player.Step();
+        player.Step().Step();
 
-        Assert.Equal(UNIT_CALL_TYPE.RANDOM_UNIT_NORMAL_ONE, shop.m_UNIT_CALL_TYPE_BUY_ITEM);
-        Assert.Equal((0, 0, 0), (shop.m_AD_Process, shop.m_Buy_Unit_Scroll_Result, Game_Data.I.Get_Jewel()));
+        Assert.Equal(UNIT_CALL_TYPE.RANDOM_UNIT_NORMAL_ONE, Summon(player));
+        Assert.Equal((0, 2), (player.SavedGame.Jewel, Held(player)));
     }
 
     [Fact]
@@ -151,15 +162,14 @@ public class ScrollTests
         using var player = DueShop();
         player.Services.Adverts.Next = AdvertOutcome.Stays;
         var shop = TheShop(player);
-        shop.m_UNIT_CALL_TYPE_BUY_ITEM = UNIT_CALL_TYPE.RANDOM_UNIT_SPECIAL_TEN;
         player.Tap($"{Normal}/Btn_AD");
 
         Reopen(player);
         player.Services.Adverts.Finish(AdvertOutcome.Pays);
-        player.Step();
+        player.Step().Step();
 
         Assert.Equal((0, 0), (shop.m_AD_Process, shop.m_Buy_Unit_Scroll_Result));
-        Assert.Equal(UNIT_CALL_TYPE.RANDOM_UNIT_SPECIAL_TEN, shop.m_UNIT_CALL_TYPE_BUY_ITEM);
+        Assert.Equal((null, 0), (Summon(player), Held(player)));
     }
 
     [Fact]

@@ -2,9 +2,9 @@ namespace Musterfield.Tests;
 
 public class ShopTests
 {
-    internal static Player Shop(Action<Game_Info>? save = null, Action<Setup>? setup = null, bool lobby = false)
+    internal static Player Shop(Action<Game_Info>? save = null, Action<Setup>? setup = null)
     {
-        var player = lobby ? Player.InLobby(save, setup) : Player.InStage(save, setup);
+        var player = Player.InStage(save, setup);
         player.Find<UI_Shop>().Open_UI_Shop();
         return player.Wait(0.3f);
     }
@@ -17,15 +17,18 @@ public class ShopTests
     {
         using var player = Player.InStage(save => save.AtStage(stage));
 
-        Assert.Equal((training, shop), (player.CanTap("UI_Main/Btn_BattlePass"), player.CanTap("UI_Main/Btn_Shop")));
+        Assert.Equal((training, shop), (player.Sees("UI_Main/Btn_BattlePass"), player.Sees("UI_Main/Btn_Shop")));
         if (shop)
         {
-            player.Tap("UI_Main/Btn_Shop").Tap("Slot_Jewel_0/Pack_0");
+            player.Find<UI_Main>().Btn_Shop();
+            player.Tap("Slot_Jewel_0/Pack_0");
             Assert.Equal(120, player.SavedGame.Jewel);
         }
         if (training)
         {
             player.Find<UI_Shop>().Close();
+            // The coin that drifts over the stage may cross the button.
+            player.WaitUntil(() => player.CanTap("UI_Main/Btn_BattlePass"), atMost: 20);
             player.Tap("UI_Main/Btn_BattlePass").Tap("Tab_00/BP_Gold_0/SlotLeft/Reward");
             Assert.Equal(7 * Game_Setting.I.UNIT_PRICE, player.SavedGame.Gold);
         }
@@ -98,7 +101,8 @@ public class ShopTests
     [Fact]
     public void TheExchangeCanBeLeftWithoutPaying()
     {
-        using var player = Shop(save => save.Jewel = 500, lobby: true);
+        using var player = Player.InLobby(save => save.AtStage(10).Jewel = 500);
+        player.Tap("Btn_Menu_4").Wait(0.3f);
 
         player.Tap("Offer_2").Tap("UI_Shop_Gold/Btn_Close");
         player.Tap("Offer_2").PressEscape();
@@ -143,5 +147,57 @@ public class ShopTests
         shop.Back_Key();
         Assert.False(player.Sees("UI_Shop_Gold/Popup"));
         Assert.Equal(500, Game_Data.I.Get_Jewel());
+    }
+
+    [Fact]
+    public void TheBackKeyClosesTheShopOnceAFreeScrollsAdvertHasEnded()
+    {
+        using var player = Shop();
+        player.MoveClock(TimeSpan.FromDays(1)).Find<UI_Shop>().Close();
+        player.Find<UI_Shop>().Open_UI_Shop();
+        player.Services.Adverts.Next = AdvertOutcome.Stays;
+        player.Tap("Slot_Unit_Box_0/Box_0/Btn_AD");
+
+        player.PressEscape();
+        Assert.True(player.Sees("UI_Shop/All"));
+
+        player.Services.Adverts.Finish(AdvertOutcome.ClosesEarly);
+        player.Step().PressEscape();
+        Assert.False(player.Sees("UI_Shop/All") || player.Sees("UI_Popup_Top"));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheShopAndTheTrackCloseByTheBarOnTheStageAndByTheMenuInTheLobby(bool training)
+    {
+        string page = training ? "UI_Training/All" : "UI_Shop/All";
+        using (var stage = Player.InStage(save => save.AtStage(12)))
+        {
+            if (training)
+                stage.Find<UI_Main>().Btn_BattlePass();
+            else
+                stage.Find<UI_Main>().Btn_Shop();
+            stage.Wait(0.3f).Tap("UI_Popup_Top/Btn_Close");
+            Assert.False(stage.Sees(page));
+        }
+
+        using var lobby = Player.InLobby(save => save.AtStage(12));
+        lobby.Tap(training ? "Btn_Menu_3" : "Btn_Menu_4").Wait(0.3f);
+        Assert.True(lobby.Sees(page));
+        lobby.PressEscape().Wait(0.3f);
+        Assert.False(lobby.Sees(page));
+    }
+
+    [Fact]
+    public void TheLobbysGoldCounterOpensTheShopAtItsGold()
+    {
+        using var player = Player.InLobby(save => save.AtStage(30).Jewel = 100);
+
+        player.Tap("UI_Top/Unit_Gold").Wait(0.3f);
+
+        Assert.True(player.CanTap("Slot_Gold_0/Offer_0"));
+        player.Tap("Slot_Gold_0/Offer_0").Tap("UI_Shop_Gold/Btn_Buy");
+        Assert.Equal((0, 240), (player.SavedGame.Jewel, player.SavedGame.Gold));
     }
 }
