@@ -1,6 +1,6 @@
 namespace Musterfield.Tests;
 
-/// <summary>A save file that a crash or a disk has spoilt costs the player that file, never the game.</summary>
+/// <summary>A save file or the settings that a crash or a disk has spoilt costs the player that file, never the game.</summary>
 public class DamagedSaveTests
 {
     public static readonly TheoryData<string> SaveFiles =
@@ -19,6 +19,7 @@ public class DamagedSaveTests
         Battle_Pass_Data.FILE,
         Shop_Data.FILE,
         Product_Data.FILE,
+        SettingsStore.FileName,
     ];
 
     /// <summary>A game in the middle of its run that has written every one of its files.</summary>
