@@ -7,22 +7,8 @@ sealed class Bench(GameWindow window, FrameRenderer renderer, FrameTarget target
 {
     const float FrameSeconds = 1 / 60f;
 
-    /// <summary>Clear and present, with nothing in the tree: the floor under every frame.</summary>
-    public double EmptyFrames(int count)
-    {
-        using var player = Player.Fresh(scene: Backgrounds.SceneName(0));
-        foreach (var child in player.Engine.Root.Children)
-            child.Shown = false;
-        var times = new List<double>();
-        for (int i = 0; i < count + 20; i++)
-        {
-            long start = Stopwatch.GetTimestamp();
-            Draw(player.Engine);
-            if (i >= 20)
-                times.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
-        }
-        return Median(times);
-    }
+    /// <summary>An engine with nothing in its tree, whose frame is only a clear and a present: the floor under every frame.</summary>
+    public static Engine Empty(Player beside) => new(beside.Engine.Host, new NoScenes());
 
     /// <summary>Bytes allocated a frame, stepping and drawing, while the player looks at the buy phase.</summary>
     public (double Bytes, double Frame) Idle(Player player, int count)
@@ -41,25 +27,38 @@ sealed class Bench(GameWindow window, FrameRenderer renderer, FrameTarget target
         return ((double)(GC.GetTotalAllocatedBytes(precise: true) - before) / count, Median(times));
     }
 
-    /// <summary>The median frame, the 99th percentile of the step alone, and the mean bytes of a battle.</summary>
-    public (double Frame, double Logic, double Bytes) Battle(Player player, int count)
+    /// <summary>
+    /// The battle's median frame, the 99th percentile of its step alone and its mean bytes; and the median frame of
+    /// an empty tree, drawn between the battle's frames so that the machine's noise falls on both alike.
+    /// </summary>
+    public (double Frame, double Logic, double Bytes, double Empty) Battle(Player player, int count)
     {
+        var empty = Empty(player);
         BattleSetup.Fight(player);
         for (int i = 0; i < 30; i++)
+        {
             Frame(player);
-        var (frames, steps) = (new List<double>(count), new List<double>(count));
-        long before = GC.GetTotalAllocatedBytes(precise: true);
+            Draw(empty);
+        }
+        var (frames, steps, empties) = (new List<double>(count), new List<double>(count), new List<double>(count));
+        long bytes = 0;
         for (int i = 0; i < count && player.Stage!.Get_State() == STAGE_STATE.STAGE_BATTLE; i++)
         {
+            long before = GC.GetTotalAllocatedBytes(precise: true);
             long start = Stopwatch.GetTimestamp();
             Step(player);
             long stepped = Stopwatch.GetTimestamp();
             Draw(player.Engine);
+            long drawn = Stopwatch.GetTimestamp();
+            bytes += GC.GetTotalAllocatedBytes(precise: true) - before;
             steps.Add(Stopwatch.GetElapsedTime(start, stepped).TotalMilliseconds);
-            frames.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+            frames.Add(Stopwatch.GetElapsedTime(start, drawn).TotalMilliseconds);
+
+            long emptyStart = Stopwatch.GetTimestamp();
+            Draw(empty);
+            empties.Add(Stopwatch.GetElapsedTime(emptyStart).TotalMilliseconds);
         }
-        double bytes = (double)(GC.GetTotalAllocatedBytes(precise: true) - before) / frames.Count;
-        return (Median(frames), Percentile(steps, 0.99), bytes);
+        return (Median(frames), Percentile(steps, 0.99), (double)bytes / frames.Count, Median(empties));
     }
 
     /// <summary>
@@ -138,5 +137,14 @@ sealed class Bench(GameWindow window, FrameRenderer renderer, FrameTarget target
             return double.NaN;
         var sorted = values.Order().ToList();
         return sorted[Math.Min(sorted.Count - 1, (int)(share * sorted.Count))];
+    }
+
+    sealed class NoScenes : ICatalogue
+    {
+        public Node? Scene(string name) => null;
+
+        public Node? Template(string key) => null;
+
+        public string AssetPath(string key) => key;
     }
 }

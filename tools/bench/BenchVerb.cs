@@ -29,15 +29,13 @@ static class BenchVerb
         using var buffer = new PictureBuffer(window.GL);
         var bench = new Bench(window, renderer, buffer.Target);
 
-        double empty = bench.EmptyFrames(frames);
         Console.WriteLine($"renderer: {window.Renderer}");
-        Console.WriteLine($"empty frame ms: {empty:F2}");
 
         // The first battle of a run also compiles the battle's code and makes its first effects, which a player
         // pays once; the figures below are for a battle after it.
         using (var first = BattleSetup.Start())
         {
-            var (firstFrame, firstLogic, _) = bench.Battle(first, frames);
+            var (firstFrame, firstLogic, _, _) = bench.Battle(first, frames);
             Console.WriteLine($"first battle logic share %: {100 * firstLogic / firstFrame:F1}");
         }
 
@@ -45,7 +43,8 @@ static class BenchVerb
         var (idleBytes, idle) = bench.Idle(battle, frames);
         Console.WriteLine($"buy frame ms: {idle:F2}");
         Console.WriteLine($"buy frame parts ms: {bench.Parts(battle, 60)}");
-        var (frame, logic, battleBytes) = bench.Battle(battle, frames);
+        var (frame, logic, battleBytes, empty) = bench.Battle(battle, frames);
+        Console.WriteLine($"empty frame ms: {empty:F2}");
         Console.WriteLine($"battle frame ms: {frame:F2}");
         Console.WriteLine($"battle frame parts ms: {bench.Parts(battle, 60)}");
         Console.WriteLine($"frame ratio: {frame / empty:F1}");
