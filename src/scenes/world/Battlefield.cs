@@ -43,7 +43,7 @@ public static class Battlefield
     }
 
     /// <summary>One slot, about its middle.</summary>
-    public static Node Tile(bool enemy) => MeshNodes.Drawn("Tile", (enemy ? EnemyTile : ArmyTile).Value, Surface.Flat);
+    public static Node Tile(bool enemy) => MeshNodes.Still("Tile", (enemy ? EnemyTile : ArmyTile).Value, Surface.Flat);
 
     /// <summary>Lights up the slot that it lies on.</summary>
     public static Node TileMarker() =>
@@ -60,7 +60,7 @@ public static class Battlefield
             );
 
     /// <summary>The frames of both grids, which show as lines between the tiles. It belongs at the origin.</summary>
-    public static Node Lines() => MeshNodes.Drawn("Line", Frames.Value, Surface.Flat);
+    public static Node Lines() => MeshNodes.Still("Line", Frames.Value, Surface.Flat);
 
     static void Tile(MeshBuilder m, uint lip, uint edge, uint face, uint sheen)
     {

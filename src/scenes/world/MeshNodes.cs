@@ -16,6 +16,10 @@ static class MeshNodes
     public static Node Drawn(string name, Mesh mesh, Surface surface = Surface.Toon) =>
         new Node(name).With(new MeshView(mesh, new Material { Surface = surface }));
 
+    /// <summary>A mesh that stays where it is put and as it looks, which the renderer may draw once for many frames.</summary>
+    public static Node Still(string name, Mesh mesh, Surface surface) =>
+        new Node(name).With(new MeshView(mesh, new Material { Surface = surface }) { IsStill = true });
+
     public static Node Outlined(string name, Mesh mesh) =>
         new Node(name).With(new MeshView(mesh, new Material { Outline = PropOutline }));
 
