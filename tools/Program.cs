@@ -5,7 +5,14 @@ public sealed record Verb(string Name, string Usage, string Summary, Func<Argume
 
 public static class Program
 {
-    static readonly Verb[] Verbs = [ContentVerb.Verb, GalleryVerb.Verb, MonkeyVerb.Verb, PackageVerb.Verb];
+    static readonly Verb[] Verbs =
+    [
+        BenchVerb.Verb,
+        ContentVerb.Verb,
+        GalleryVerb.Verb,
+        MonkeyVerb.Verb,
+        PackageVerb.Verb,
+    ];
 
     public static int Main(string[] args)
     {

@@ -3,7 +3,7 @@ using Silk.NET.OpenGL;
 namespace Musterfield.Desktop;
 
 /// <summary>A framebuffer of exactly the game's screen size, whatever the window and the display are.</summary>
-sealed class PictureBuffer : IDisposable
+public sealed class PictureBuffer : IDisposable
 {
     readonly GL _gl;
     readonly uint[] _storage;

@@ -64,4 +64,42 @@ public class CurrencyBarTests
         Assert.Equal(opens, player.Audio.Count("ui_button") > clicks);
         Assert.Null(player.Toast);
     }
+
+    [Fact]
+    public void ThePopupBarClosesTheShopAndLooksAgainAtTheStageScreensRedDots()
+    {
+        using var player = Player.InStage(save => save.AtStage(12));
+        player.Tap("UI_Left/Btn_Shop").Wait(0.3f);
+        Assert.True(player.Sees("UI_Popup_Top"));
+        Assert.False(player.Sees("Btn_Shop/IMG_Alarm"));
+
+        Game_Data.I.Add_Jewel(500);
+        player.Tap("UI_Popup_Top/Btn_Close").Wait(0.3f);
+
+        Assert.False(player.Find<UI_Shop>().Is_Open());
+        Assert.False(player.Sees("UI_Popup_Top"));
+        Assert.True(player.Sees("Btn_Shop/IMG_Alarm"));
+    }
+
+    [Theory]
+    [InlineData("Btn_Ability", "UI_Ability", "Meat Iron Crystal")]
+    [InlineData("Btn_Product", "UI_Product", "Jewel Meat Iron Crystal")]
+    [InlineData("Btn_Battle_Pass", "UI_Battle_Pass", "Gold Jewel Meat Iron Crystal")]
+    public void EachScreenShowsItsOwnCurrencies(string button, string screen, string shown)
+    {
+        using var player = Player.InLobby(save => (save.Gold, save.Jewel) = (4321, 765));
+
+        player.Tap(button).Wait(0.4f);
+
+        var strip = player.Find($"{screen}/UI_Property");
+        Assert.Equal(shown, string.Join(" ", strip.Children.Where(cell => cell.IsActive).Select(cell => cell.Name)));
+        Assert.Equal(
+            shown.StartsWith("Gold") ? [4321, 765]
+                : shown.StartsWith("Jewel") ? [765]
+                : [],
+            strip
+                .Children.Where(cell => cell.IsActive && cell.Name is "Gold" or "Jewel")
+                .Select(cell => player.ReadNumber($"{screen}/UI_Property/{cell.Name}"))
+        );
+    }
 }
