@@ -6,6 +6,9 @@ sealed class Monkey(int seed, int actions, MonkeyTally tally)
     const float Patience = 120;
 
     readonly Random _random = new(seed);
+
+    /// <summary>The buttons this game has tapped: the monkey prefers the others, to find every screen.</summary>
+    readonly HashSet<string> _tapped = [];
     Player _player = null!;
 
     public void Play()
@@ -14,6 +17,7 @@ sealed class Monkey(int seed, int actions, MonkeyTally tally)
         try
         {
             _player = Begin();
+            Notice();
             for (int i = 0; i < actions; i++)
             {
                 Act();
@@ -44,27 +48,63 @@ sealed class Monkey(int seed, int actions, MonkeyTally tally)
         }
     }
 
-    /// <summary>A new player, one in the middle of the game, or one at the last stage.</summary>
-    Player Begin() =>
-        _random.Next(3) switch
+    /// <summary>
+    /// A new player, sometimes led through the tutorial first; one in the middle of the game, sometimes with a
+    /// full field; or one at the last stage with an army that can clear it.
+    /// </summary>
+    Player Begin()
+    {
+        switch (_random.Next(4))
         {
-            0 => Player.Fresh(setup => setup.Seed = seed),
-            1 => Player.In(
-                Scene_Name.LOGO,
-                save =>
+            case 0:
+                var player = Player.Fresh(setup => setup.Seed = seed);
+                if (_random.Next(2) == 0)
                 {
-                    save.AtStage(_random.Next(2, 400)).WithArmy((7, 3), (6, 3), (12, 104), (2, 5));
-                    save.Gold = _random.Next(0, 100000);
-                    save.Jewel = _random.Next(0, 5000);
-                },
-                setup => (setup.Seed, setup.Greetings) = (seed, _random.Next(2) == 0)
-            ),
-            _ => Player.In(
-                Scene_Name.LOGO,
-                save => save.AtStage(1000).WithArmy((7, 12), (12, 113)),
-                setup => setup.Seed = seed
-            ),
-        };
+                    _player = player;
+                    player.WaitUntil(
+                        () => player.Stage?.Get_State() == STAGE_STATE.STAGE_BUY,
+                        Patience,
+                        "the tutorial"
+                    );
+                    player.Wait(1);
+                    FollowTheTutorial();
+                    if (player.CanTap("Btn_Battle"))
+                        player.Tap("Btn_Battle");
+                }
+                return player;
+            case 1:
+                return Player.In(
+                    Scene_Name.LOGO,
+                    save =>
+                    {
+                        save.AtStage(_random.Next(2, 400)).WithArmy((7, 3), (6, 3), (12, 104), (2, 5));
+                        save.Gold = _random.Next(0, 100000);
+                        save.Jewel = _random.Next(0, 5000);
+                    },
+                    setup => (setup.Seed, setup.Greetings) = (seed, _random.Next(2) == 0)
+                );
+            case 2:
+                return Player.In(
+                    Scene_Name.LOGO,
+                    save =>
+                    {
+                        save.AtStage(_random.Next(2, 1000)).WithArmy(Army(15, 0, 8));
+                        save.Gold = _random.Next(0, 100000);
+                    },
+                    setup => (setup.Seed, setup.Greetings) = (seed, _random.Next(2) == 0)
+                );
+            default:
+                return Player.In(
+                    Scene_Name.LOGO,
+                    save => save.AtStage(1000).WithArmy(Army(_random.Next(2, 16), 12, 15)),
+                    setup => setup.Seed = seed
+                );
+        }
+    }
+
+    /// <summary>Units of random grades between two bounds, melee or ranged, from the first slot on.</summary>
+    (int Slot, int Code)[] Army(int count, int lowest, int beyond) =>
+        [.. Enumerable.Range(0, count).Select(slot => (slot, _random.Next(lowest, beyond) + 100 * _random.Next(2)))];
 
     void Act()
     {
@@ -99,6 +139,9 @@ sealed class Monkey(int seed, int actions, MonkeyTally tally)
             case < 86:
                 _player.MoveClock(TimeSpan.FromHours(_random.Next(-30, 80)));
                 break;
+            case < 89:
+                SitOutTheBattle();
+                break;
             default:
                 _player.Wait(_random.NextSingle() * 3);
                 break;
@@ -115,9 +158,26 @@ sealed class Monkey(int seed, int actions, MonkeyTally tally)
             .Where(control => control.IsUsable && _player.Engine.HitTest(control.Node.Box.OnScreen.Center) == control)
             .ToList();
         if (controls.Count == 0)
+        {
             _player.Wait(0.1f);
-        else
-            _player.TapAt(controls[_random.Next(controls.Count)].Node.Box.OnScreen.Center);
+            return;
+        }
+        var fresh = controls.Where(control => !_tapped.Contains(control.Node.Path)).ToList();
+        var pick = fresh.Count > 0 && _random.Next(4) > 0 ? fresh : controls;
+        var control = pick[_random.Next(pick.Count)];
+        _tapped.Add(control.Node.Path);
+        _player.TapAt(control.Node.Box.OnScreen.Center);
+    }
+
+    /// <summary>Leaves a running battle alone until it ends, so that the results and what follows them come up.</summary>
+    void SitOutTheBattle()
+    {
+        for (float waited = 0; waited < 60 && _player.Stage?.Get_State() == STAGE_STATE.STAGE_BATTLE; waited += 0.5f)
+        {
+            _player.Wait(0.5f);
+            Notice();
+        }
+        _player.Wait(0.5f);
     }
 
     void Drag()
@@ -130,14 +190,24 @@ sealed class Monkey(int seed, int actions, MonkeyTally tally)
 
     Vector2 AnyPoint() => new(_random.NextSingle() * Screen.Width, _random.NextSingle() * Screen.Height);
 
-    /// <summary>Notes the screens that are open.</summary>
+    /// <summary>Notes the screens that are open, and every screen that the scene holds.</summary>
     void Notice()
     {
         if (_player.Scene is { } scene)
             tally.Screens.Add(scene);
         foreach (var node in _player.Engine.Root.Subtree())
-            if (node.IsActive && node.TryGet<UI_Popup>() is { } screen && screen.Is_Open())
-                tally.Screens.Add(screen.GetType().Name);
+        foreach (var component in node.Components)
+        {
+            string name = component.GetType().Name;
+            if (
+                !name.StartsWith("UI_", StringComparison.Ordinal)
+                && !name.StartsWith("Popup_", StringComparison.Ordinal)
+            )
+                continue;
+            tally.Known.Add(name);
+            if (node.IsActive && (component is not UI_Popup screen || screen.Is_Open()))
+                tally.Screens.Add(name);
+        }
     }
 
     /// <summary>Every save file must still be one that the game reads, never one that it had to set aside.</summary>

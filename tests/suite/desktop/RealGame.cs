@@ -84,6 +84,13 @@ sealed class RealGame : IDisposable
 
     public int WaitForExit() => ExitCodeOf(_process!);
 
+    /// <summary>Ends the game with SIGKILL, as a crash or a pulled plug would: no clean-up runs.</summary>
+    public void Kill()
+    {
+        _process!.Kill();
+        _process.WaitForExit();
+    }
+
     public void Dispose()
     {
         _process?.Kill();

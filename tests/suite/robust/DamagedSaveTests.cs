@@ -1,0 +1,105 @@
+namespace Musterfield.Tests;
+
+/// <summary>A save file or the settings that a crash or a disk has spoilt costs the player that file, never the game.</summary>
+public class DamagedSaveTests
+{
+    public static readonly TheoryData<string> SaveFiles =
+    [
+        Game_Info.FILE,
+        Unit_Upgrade.FILE,
+        Unit_Hold_MGR.FILE,
+        Time_Bonus_Data.FILE,
+        Event_Data.FILE,
+        Unit_New_Data.FILE,
+        Unit_UnPack_MGR.FILE,
+        Ability_Data.FILE,
+        Unit_Ability_Data.FILE,
+        Attendance_Info.FILE,
+        Training_Data.FILE,
+        Battle_Pass_Data.FILE,
+        Shop_Data.FILE,
+        Product_Data.FILE,
+        SettingsStore.FileName,
+    ];
+
+    /// <summary>A game in the middle of its run that has written every one of its files.</summary>
+    static Player Played()
+    {
+        var player = Player.InStage(save => save.AtStage(12).WithArmy((6, 3), (7, 3)).Gold = 5000);
+        player.Tap("Btn_Card_A").Wait(0.3f).RestartInLobby().Wait(1).Quit();
+        // These are written only once the player has claimed a day, a pass reward or a new unit.
+        player.Data.Files.TryAdd(Attendance_Info.FILE, RecordFormat.Write(new Attendance_Info()));
+        player.Data.Files.TryAdd(Battle_Pass_Data.FILE, RecordFormat.Write(new Battle_Pass_Data()));
+        player.Data.Files.TryAdd(Unit_New_Data.FILE, RecordFormat.Write(new Unit_New_Data()));
+        return player;
+    }
+
+    [Theory]
+    [MemberData(nameof(SaveFiles))]
+    public void ATruncatedFileIsSetAsideAndTheGameStartsAndPlays(string file)
+    {
+        using var player = Played();
+        var whole = player.Data.Files[file];
+        byte[] cut = whole[..(whole.Length / 2)];
+        player.Data.Files[file] = cut;
+
+        StartAndPlay(player);
+
+        Assert.Equal(cut, player.Data.Files[file + ".damaged-1"]);
+        Assert.Contains(player.Log.Errors, line => line.Contains(file.TrimStart('/') + ".damaged-1"));
+    }
+
+    [Theory]
+    [MemberData(nameof(SaveFiles))]
+    public void AFileWithFlippedBitsIsReadOrSetAsideAndTheGameStartsAndPlays(string file)
+    {
+        using var player = Played();
+        var whole = player.Data.Files[file];
+        // Past the header the flips may land in a value, which reads as another value of the right kind.
+        foreach (int at in new[] { 0, whole.Length / 3, whole.Length / 2, whole.Length - 1 })
+        {
+            byte[] flipped = [.. whole];
+            flipped[at] ^= (byte)(1 << (at % 8));
+            player.Data.Files[file] = flipped;
+            int errorsBefore = player.Log.Errors.Count;
+
+            StartAndPlay(player);
+
+            var asides = player.Data.Files.Where(pair => pair.Key.Contains(".damaged-")).ToList();
+            if (player.Log.Errors.Count > errorsBefore)
+                Assert.Contains(asides, pair => pair.Value.SequenceEqual(flipped));
+            player.Quit();
+            player.Data.Files[file] = whole;
+        }
+    }
+
+    /// <summary>From the logo to a battle, as the player goes.</summary>
+    static void StartAndPlay(Player player)
+    {
+        player.Restart();
+        player.WaitUntil(() => player.Stage?.Get_State() == STAGE_STATE.STAGE_BUY, 60, "the buy phase").Wait(0.5f);
+        if (player.Scene == Scene_Name.TUTORIAL)
+        {
+            // Without its progress the game starts over, and a new player's first battle is the tutorial's.
+            player.Drag(Game_Info.MIDDLE_SLOT, UI_Tutorial.FRONT_SLOT).Wait(0.7f);
+            player.Tap("Btn_Card_B").Wait(0.6f);
+            player.Drag(2, UI_Tutorial.FRONT_SLOT).Wait(1.5f);
+            if (player.Sees("UI_Unit_New/Btn_Close"))
+                player.Tap("UI_Unit_New/Btn_Close");
+            player.Wait(0.8f);
+        }
+        else
+        {
+            // A merge into a grade not seen before reads the record of new units.
+            player.Drag(6, 7).Wait(1);
+            if (player.Sees("UI_Unit_New/Btn_Close"))
+                player.Tap("UI_Unit_New/Btn_Close").Wait(0.5f);
+            if (Game_Data.I.Get_Uniy_Total() == 0)
+                player.Tap("Btn_Card_A").Wait(0.3f);
+        }
+        player.Tap("Btn_Battle").WaitUntil(() => player.Stage!.Get_State() == STAGE_STATE.STAGE_BATTLE, 10);
+        player.WaitUntil(() => player.Stage!.Get_State() != STAGE_STATE.STAGE_BATTLE, 120, "the end of the battle");
+        player.RestartInLobby().Wait(1);
+        Assert.Empty(player.Log.Faults);
+    }
+}
