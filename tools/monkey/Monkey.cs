@@ -142,6 +142,13 @@ sealed class Monkey(int seed, int actions, MonkeyTally tally)
             case < 89:
                 SitOutTheBattle();
                 break;
+            case < 91:
+                // A full disk for a while: whatever the game saves meanwhile fails, and later saves must work.
+                _player.Data.FailWrites = true;
+                TapSomething();
+                _player.Wait(_random.NextSingle() * 2);
+                _player.Data.FailWrites = false;
+                break;
             default:
                 _player.Wait(_random.NextSingle() * 3);
                 break;
