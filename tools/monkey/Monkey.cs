@@ -137,7 +137,12 @@ sealed class Monkey(int seed, int actions, MonkeyTally tally)
                 _player.Restart(_random.Next(3) == 0 ? Scene_Name.LOBBY : null);
                 break;
             case < 86:
-                _player.MoveClock(TimeSpan.FromHours(_random.Next(-30, 80)));
+                // Mostly hours, sometimes a clock set a year wrong either way.
+                _player.MoveClock(
+                    _random.Next(8) == 0
+                        ? TimeSpan.FromDays(_random.Next(-400, 400))
+                        : TimeSpan.FromHours(_random.Next(-30, 80))
+                );
                 break;
             case < 89:
                 SitOutTheBattle();
@@ -217,12 +222,47 @@ sealed class Monkey(int seed, int actions, MonkeyTally tally)
         }
     }
 
-    /// <summary>Every save file must still be one that the game reads, never one that it had to set aside.</summary>
+    /// <summary>Each save file with the record that it must read as.</summary>
+    static readonly (string File, Action<byte[]> Read)[] Records =
+    [
+        (Game_Info.FILE, bytes => RecordFormat.Read<Game_Info>(bytes)),
+        (Unit_Upgrade.FILE, bytes => RecordFormat.Read<Unit_Upgrade>(bytes)),
+        (Unit_Hold_MGR.FILE, bytes => RecordFormat.Read<Unit_Hold_MGR>(bytes)),
+        (Time_Bonus_Data.FILE, bytes => RecordFormat.Read<Time_Bonus_Data>(bytes)),
+        (Event_Data.FILE, bytes => RecordFormat.Read<Event_Data>(bytes)),
+        (Unit_New_Data.FILE, bytes => RecordFormat.Read<Unit_New_Data>(bytes)),
+        (Unit_UnPack_MGR.FILE, bytes => RecordFormat.Read<Unit_UnPack_MGR>(bytes)),
+        (Ability_Data.FILE, bytes => RecordFormat.Read<Ability_Data>(bytes)),
+        (Unit_Ability_Data.FILE, bytes => RecordFormat.Read<Unit_Ability_Data>(bytes)),
+        (Attendance_Info.FILE, bytes => RecordFormat.Read<Attendance_Info>(bytes)),
+        (Training_Data.FILE, bytes => RecordFormat.Read<Training_Data>(bytes)),
+        (Battle_Pass_Data.FILE, bytes => RecordFormat.Read<Battle_Pass_Data>(bytes)),
+        (Shop_Data.FILE, bytes => RecordFormat.Read<Shop_Data>(bytes)),
+        (Product_Data.FILE, bytes => RecordFormat.Read<Product_Data>(bytes)),
+    ];
+
+    /// <summary>
+    /// Every save file must read as its record, and none may have been set aside: the monkey never spoils a file,
+    /// so one that the game could not read was written wrong.
+    /// </summary>
     void CheckSaves()
     {
         foreach (string file in _player.Data.Files.Keys)
             if (file.Contains(".damaged-"))
-                tally.BadSaves.Add($"bad save (replay with --seed {seed} --games 1): {file}");
+                tally.BadSaves.Add($"bad save (replay with --seed {seed} --games 1): {file} was set aside");
+        foreach (var (file, read) in Records)
+        {
+            if (_player.Data.Read(file) is not { } bytes)
+                continue;
+            try
+            {
+                read(bytes);
+            }
+            catch (InvalidDataException error)
+            {
+                tally.BadSaves.Add($"bad save (replay with --seed {seed} --games 1): {file}: {error.Message}");
+            }
+        }
     }
 
     /// <summary>From wherever the monkey left the game, a player can still start it and finish a battle.</summary>
