@@ -133,8 +133,11 @@ sealed class Monkey(int seed, int actions, MonkeyTally tally)
                 _player.Wait(0.2f);
                 _player.Engine.SetPaused(false);
                 break;
-            case < 83:
+            case < 82:
                 _player.Restart(_random.Next(3) == 0 ? Scene_Name.LOBBY : null);
+                break;
+            case < 83:
+                Kill();
                 break;
             case < 86:
                 // Mostly hours, sometimes a clock set a year wrong either way.
@@ -179,6 +182,20 @@ sealed class Monkey(int seed, int actions, MonkeyTally tally)
         var control = pick[_random.Next(pick.Count)];
         _tapped.Add(control.Node.Path);
         _player.TapAt(control.Node.Box.OnScreen.Center);
+    }
+
+    /// <summary>
+    /// Ends the game as a kill would: the files stay as they are at this moment, and nothing that the game does on
+    /// quitting reaches them. Then it starts again.
+    /// </summary>
+    void Kill()
+    {
+        var left = _player.Data.Files.ToDictionary(pair => pair.Key, pair => pair.Value.ToArray());
+        _player.Quit();
+        _player.Data.Files.Clear();
+        foreach (var (file, bytes) in left)
+            _player.Data.Files[file] = bytes;
+        _player.Restart();
     }
 
     /// <summary>Leaves a running battle alone until it ends, so that the results and what follows them come up.</summary>
@@ -250,6 +267,9 @@ sealed class Monkey(int seed, int actions, MonkeyTally tally)
         foreach (string file in _player.Data.Files.Keys)
             if (file.Contains(".damaged-"))
                 tally.BadSaves.Add($"bad save (replay with --seed {seed} --games 1): {file} was set aside");
+        if (_player.Data.Read(Game_Info.FILE) is { } progress)
+            foreach (string fault in Nonsense(RecordFormat.Read<Game_Info>(progress)))
+                tally.BadSaves.Add($"bad save (replay with --seed {seed} --games 1): {Game_Info.FILE}: {fault}");
         foreach (var (file, read) in Records)
         {
             if (_player.Data.Read(file) is not { } bytes)
@@ -263,6 +283,20 @@ sealed class Monkey(int seed, int actions, MonkeyTally tally)
                 tally.BadSaves.Add($"bad save (replay with --seed {seed} --games 1): {file}: {error.Message}");
             }
         }
+    }
+
+    /// <summary>What no play can lead to: debts, a stage beyond the last, a unit of no grade.</summary>
+    static IEnumerable<string> Nonsense(Game_Info save)
+    {
+        if (save.Gold < 0 || save.Jewel < 0 || save.Normal_Stamp < 0 || save.Special_Stamp < 0)
+            yield return $"gold {save.Gold}, jewels {save.Jewel}, stamps {save.Normal_Stamp}/{save.Special_Stamp}";
+        if (save.Stage_Index_Clear is < 0 or >= 1000 || save.Stage_Index_Select is < 0 or >= 1000)
+            yield return $"stage {save.Stage_Index_Clear}/{save.Stage_Index_Select}";
+        if (save.Uniy_List.Length != Game_Info.SLOT_TOTAL)
+            yield return $"{save.Uniy_List.Length} slots";
+        foreach (short code in save.Uniy_List)
+            if (code is not (-1 or (>= 0 and < 15) or (>= 100 and < 115)))
+                yield return $"unit code {code}";
     }
 
     /// <summary>From wherever the monkey left the game, a player can still start it and finish a battle.</summary>
