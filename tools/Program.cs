@@ -7,6 +7,7 @@ public static class Program
 {
     static readonly Verb[] Verbs =
     [
+        BalanceVerb.Verb,
         BenchVerb.Verb,
         ContentVerb.Verb,
         GalleryVerb.Verb,

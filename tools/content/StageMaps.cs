@@ -1,21 +1,27 @@
 namespace Musterfield.Tools;
 
 /// <summary>
-/// Writes a stage map for every stage, and the tutorial's. A first curve, meant to be tuned: the enemy's health
-/// grows as 9000 x stage^1.3, a fifth more on every tenth stage, which brings a leader; the enemy grows from two
-/// units to nine or more, about a quarter of them ranged, each of the highest grade that fits its share, and
-/// levels make up the rest.
+/// Writes a stage map for every stage, and the tutorial's. The enemy's health grows as 12,900 x stage^1.27, a
+/// little more in the first stages so that the first defeats come early, and a fifth more on every tenth stage,
+/// which brings a leader. The enemy grows from two units to nine or more, in one of five mixes that change from
+/// stage to stage; each unit is of the highest grade that fits its share, and levels make up the rest. The bot
+/// of ./dev balance measured these numbers in the real battle.
 /// </summary>
-static class StageMaps
+public static class StageMaps
 {
     public const int Stages = 1000;
+    public const int Grades = 15;
 
     const int Slots = Tool_Stage_Data.SLOT_TOTAL;
-    const float HealthBase = 9000;
-    const float HealthGrowth = 1.3f;
+    const float HealthBase = 12900;
+    const float HealthGrowth = 1.27f;
+    const float EarlyBump = 0.15f;
+    const float EarlyStages = 25;
     const float LeaderStageBonus = 1.2f;
     const float LeaderMostShare = 0.6f;
     const int LeaderGradesUp = 3;
+    const int GiantGradesUp = 2;
+    const int SwarmExtra = 4;
     const float FirstStageHealth = 20000;
 
     // Slots from the middle outwards, as the enemy's rows run from the back (0 to 4) to the front (10 to 14).
@@ -26,38 +32,71 @@ static class StageMaps
 
     public static void Write(string folder, string unitTable)
     {
-        var health = Health(unitTable, UNIT_TYPE.UNIT_MELEE);
-        float archer = (float)Health(unitTable, UNIT_TYPE.UNIT_RANGE)[0] / health[0];
         string maps = Path.Combine(folder, "stages");
         Directory.CreateDirectory(maps);
         long bytes = 0;
         for (int stage = 1; stage <= Stages; stage++)
-            bytes += Save(maps, Path.GetFileName(Stage.Map_Key(stage)), Plan(stage, health, archer));
+            bytes += Save(maps, Path.GetFileName(Stage.Map_Key(stage)), Plan(stage, unitTable));
         bytes += Save(maps, Stage.MAP_TUTORIAL + ".bytes", Tutorial());
         Console.WriteLine($"stage maps: {Stages + 1}");
         Console.WriteLine($"stage map bytes: {bytes}");
+    }
+
+    /// <summary>How a stage's enemy is made up; neighbouring stages never share one.</summary>
+    public enum Mix
+    {
+        /// <summary>A line of melee units, with an archer or so behind.</summary>
+        Wall,
+
+        /// <summary>Half archers, behind a guard of melee units.</summary>
+        Guarded,
+
+        /// <summary>Many units of a grade lower.</summary>
+        Swarm,
+
+        /// <summary>One unit two grades up, with escorts.</summary>
+        Giant,
+
+        /// <summary>Every tenth stage: a leader three grades up before a guarded line.</summary>
+        Boss,
+    }
+
+    public static Mix Mix_Of(int stage) =>
+        stage % 10 == 0 ? Mix.Boss
+        : Count(stage) < 4 ? Mix.Wall
+        : (Mix)((stage + stage / 10) % 4);
+
+    /// <summary>The enemy of a stage, counted from 1, from the health in the unit table.</summary>
+    public static Tool_Stage_Data Plan(int stage, string unitTable)
+    {
+        var health = Health(unitTable, UNIT_TYPE.UNIT_MELEE);
+        float archer = (float)Health(unitTable, UNIT_TYPE.UNIT_RANGE)[0] / health[0];
+        return Plan(stage, health, archer);
     }
 
     /// <summary>The enemy of a stage, counted from 1.</summary>
     /// <param name="archer">An archer's health as a share of a melee unit's of its grade.</param>
     public static Tool_Stage_Data Plan(int stage, int[] health, float archer)
     {
-        bool leader = stage % 10 == 0;
-        float total = Math.Max(FirstStageHealth, HealthBase * MathF.Pow(stage, HealthGrowth));
-        if (leader)
-            total *= LeaderStageBonus;
-
-        int count = Count(stage);
-        int ranged = (count + 1) / 4;
+        var mix = Mix_Of(stage);
+        float total = Total(stage);
+        int count = mix == Mix.Swarm ? Math.Min(Slots, Count(stage) + SwarmExtra) : Count(stage);
+        int ranged = mix switch
+        {
+            Mix.Wall => count / 6,
+            Mix.Guarded or Mix.Boss => Math.Min(Back.Length, count / 2),
+            _ => Math.Min(Back.Length, (count + 1) / 4),
+        };
         var map = new Tool_Stage_Data();
         Array.Fill(map.m_Slot_List!, Unit_Code.EMPTY);
 
-        int leaderGrade = -1;
-        if (leader)
+        int bigGrade = -1;
+        if (mix is Mix.Boss or Mix.Giant && count > 1)
         {
-            leaderGrade = Leader_Grade(total, count, health);
-            total -= health[leaderGrade];
+            bigGrade = Big_Grade(total, count, health, mix == Mix.Boss ? LeaderGradesUp : GiantGradesUp);
+            total -= health[bigGrade];
             count--;
+            ranged = Math.Min(ranged, count - 1);
         }
 
         // An archer is worth a melee unit of its grade, as it hits harder for its lesser health; so the share is
@@ -68,13 +107,21 @@ static class StageMaps
 
         var (melee, back) = Formation(stage);
         int placed = 0;
-        if (leader)
-            map.m_Slot_List![melee[placed++]] = (short)leaderGrade;
+        if (bigGrade >= 0)
+            map.m_Slot_List![melee[placed++]] = (short)bigGrade;
         for (int i = 0; i < ranged; i++)
             map.m_Slot_List![back[i]] = Unit_Code.Encode(UNIT_TYPE.UNIT_RANGE, grade);
         for (int i = ranged; i < count; i++)
             map.m_Slot_List![melee[placed++]] = Unit_Code.Encode(UNIT_TYPE.UNIT_MELEE, grade);
         return map;
+    }
+
+    /// <summary>The enemy's health: a steep start, so that the first defeats come early, then a steady climb.</summary>
+    public static float Total(int stage)
+    {
+        float early = 1 + EarlyBump * MathF.Exp(-stage / EarlyStages);
+        float total = Math.Max(FirstStageHealth, early * HealthBase * MathF.Pow(stage, HealthGrowth));
+        return stage % 10 == 0 ? total * LeaderStageBonus : total;
     }
 
     /// <summary>One grade-0 archer.</summary>
@@ -88,18 +135,18 @@ static class StageMaps
 
     /// <summary>Two units at first, seven by stage 10, then nine to twelve.</summary>
     static int Count(int stage) =>
-        stage < 100 ? Math.Clamp((int)MathF.Round(2 + 5 * MathF.Log10(stage)), 2, 9) : 9 + Mix(stage) % 4;
+        stage < 100 ? Math.Clamp((int)MathF.Round(2 + 5 * MathF.Log10(stage)), 2, 9) : 9 + Hash(stage) % 4;
 
-    /// <summary>Three grades above the rest, and no more than its share of the stage.</summary>
-    static int Leader_Grade(float total, int count, int[] health)
+    /// <summary>Some grades above the rest, and no more than its share of the stage.</summary>
+    static int Big_Grade(float total, int count, int[] health, int gradesUp)
     {
-        for (int grade = health.Length - 1 - LeaderGradesUp; grade > 0; grade--)
+        for (int grade = health.Length - 1 - gradesUp; grade > 0; grade--)
         {
-            int top = grade + LeaderGradesUp;
+            int top = grade + gradesUp;
             if (health[top] <= total * LeaderMostShare && (total - health[top]) / (count - 1) >= health[grade])
                 return top;
         }
-        return LeaderGradesUp;
+        return gradesUp;
     }
 
     static int Highest(float share, int[] health)
@@ -124,13 +171,13 @@ static class StageMaps
             [12, 7, 11, 13, 6, 8, 10, 14, 5, 9, .. Back],
         ];
         int[][] archers = [Back, [0, 4, 2, 1, 3], [1, 3, 0, 4, 2]];
-        int pick = Mix(stage);
+        int pick = Hash(stage);
         var (front, back) = (melee[pick % melee.Length], archers[pick / 7 % archers.Length]);
         // The archers take the back row first; melee units stand where the archers do not.
         return ([.. front.Where(slot => Array.IndexOf(back, slot) < 0), .. back.Reverse()], back);
     }
 
-    static int Mix(int stage)
+    static int Hash(int stage)
     {
         uint mixed = (uint)stage * 0x9E3779B9;
         mixed ^= mixed >> 15;

@@ -38,18 +38,22 @@ public sealed class TextLayoutTests : IDisposable
     [InlineData(105, 48, "仲間に\u200Bなりたい", "仲間に|なりたい")]
     [InlineData(105, 48, "仲間になりたい", "仲間にな|りたい")]
     [InlineData(105, 48, "仲間に\u200Bなりたがってる", "仲間に\u200Bなり|たがってる")]
+    [InlineData(70, 48, "ステージ", "ステージ", 0.8, 0.9)]
+    [InlineData(62, 48, "ステージ", "ステー|ジ")]
     public void Centred_Japanese_ends_its_lines_between_phrases_while_they_fit(
         float width,
         float height,
         string text,
-        string lines
+        string lines,
+        double least = 1,
+        double most = 1
     )
     {
         var centred = Style with { Across = TextAlign.Middle };
         var layout = new TextLayout(text, centred, new Vector2(width, height), "ja", _fonts);
 
         Assert.Equal(lines, string.Join('|', layout.Lines));
-        Assert.Equal(Size, layout.Size);
+        Assert.InRange(layout.Size / Size, least, most);
     }
 
     [Theory]

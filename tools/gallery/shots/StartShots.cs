@@ -28,6 +28,17 @@ sealed class StartShots : IShots
             new("start-rating", () => Rating().Tap("Btn_Star_2").Wait(0.4f)),
             new("start-report", () => Rating().Tap("Btn_Star_1").Tap("UI_Review/Btn_Ok").Wait(0.4f)),
             new(
+                "start-report-typed",
+                () =>
+                    Rating(setup => setup.Services.Settings = new() { ReportAddress = "https://example.org" })
+                        .Tap("Btn_Star_0")
+                        .Tap("UI_Review/Btn_Ok")
+                        .Wait(0.4f)
+                        .Tap("IMG_Content/InputField")
+                        .Type("The battles are fun! 전투가 재미있어요. การต่อสู้สนุกมาก 戦闘が楽しい。")
+                        .Wait(0.4f)
+            ),
+            new(
                 "start-reveal",
                 () => InStage<UI_Unit_New>(reveal => reveal.Open_UI_Unit_New(UNIT_TYPE.UNIT_MELEE, 6)).Wait(1.2f)
             ),
@@ -44,17 +55,20 @@ sealed class StartShots : IShots
 
     static Player Settings() => InStage<UI_Setting>(settings => settings.Node.Show());
 
-    static Player Rating() =>
-        InStage<UI_Review>(review =>
-        {
-            review.Engine.Settings.Set(Setting_Key.REVIEW, 0);
-            review.Open_UI_Review();
-        });
+    static Player Rating(Action<Setup>? setup = null) =>
+        InStage<UI_Review>(
+            review =>
+            {
+                review.Engine.Settings.Set(Setting_Key.REVIEW, 0);
+                review.Open_UI_Review();
+            },
+            setup
+        );
 
-    static Player InStage<T>(Action<T> open)
+    static Player InStage<T>(Action<T> open, Action<Setup>? setup = null)
         where T : Component
     {
-        var player = Player.InStage();
+        var player = Player.InStage(setup: setup);
         open(player.Find<T>());
         return player.Wait(0.4f);
     }

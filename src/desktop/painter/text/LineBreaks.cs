@@ -37,7 +37,9 @@ static class LineBreaks
             return LineStart.Clause;
         if (EndsClause.Contains(before) || NeverLast.Contains(next))
             return LineStart.Clause;
-        return IsHiragana(before) && !IsHiragana(next) ? LineStart.Phrase : LineStart.Inside;
+        // A text that marks its phrases is taken at its word; one that does not has them guessed from its kana.
+        bool guessed = !line.Contains(ZeroWidthSpace) && IsHiragana(before) && !IsHiragana(next);
+        return guessed ? LineStart.Phrase : LineStart.Inside;
     }
 
     static bool IsHiragana(char c) => c is >= '\u3041' and <= '\u309F';

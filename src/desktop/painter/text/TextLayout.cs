@@ -13,13 +13,16 @@ public sealed class TextLayout
     /// <summary>And between phrases, rather than inside a word, only if that leaves it at least this full.</summary>
     const float FullToPhrase = 0.4f;
 
+    /// <summary>Centred text shrinks to this share of its size rather than break a Chinese or Japanese word.</summary>
+    const float ShrunkForWords = 0.8f;
+
     readonly List<Word> _words;
     readonly TextStyle _style;
     readonly Vector2 _box;
     readonly float _capHeight;
     readonly float _lineStep;
     readonly List<(int From, int Until, float Width)> _lines = [];
-    bool _byPhrase;
+    Breaks _breaks;
 
     public TextLayout(string text, TextStyle style, Vector2 box, string locale, SystemFonts fonts)
     {
@@ -28,22 +31,26 @@ public sealed class TextLayout
         _capHeight = fonts.Main(style.Weight).CapHeight;
         _lineStep = locale is "th" or "vi" ? 1.32f : 1.2f; // Their marks stack above the capitals.
 
-        Size = TextFit.LargestLine(style, box);
-        // Centred lines end between clauses or phrases where they can, and else wherever the script allows, before the
-        // text shrinks. Lines of a paragraph are filled, as Chinese and Japanese books fill theirs.
+        // Centred lines end between clauses or phrases: the text shrinks a little before it breaks a word, and then
+        // ends its lines wherever the script allows before it shrinks further. Lines of a paragraph are filled, as
+        // Chinese and Japanese books fill theirs.
         bool centred = style.Across == TextAlign.Middle;
-        while (
-            !Wrap(Room, _byPhrase = centred)
-            && !(centred && Wrap(Room, _byPhrase = false))
-            && Size > style.Size * TextFit.Smallest
-        )
-            Size *= ShrinkStep;
+        if (!centred || !Shrink(Breaks.BetweenWords, style.Size * ShrunkForWords))
+            Shrink(centred ? Breaks.PreferablyBetweenWords : Breaks.Anywhere, style.Size * TextFit.Smallest);
         if (centred)
             Balance();
     }
 
+    /// <summary>Where a wrapped line may end.</summary>
+    enum Breaks
+    {
+        Anywhere,
+        PreferablyBetweenWords,
+        BetweenWords,
+    }
+
     /// <summary>The font size at which the text fits.</summary>
-    public float Size { get; }
+    public float Size { get; private set; }
 
     /// <summary>The characters that no font has.</summary>
     public ISet<Rune> Missing { get; } = new SortedSet<Rune>();
@@ -74,8 +81,25 @@ public sealed class TextLayout
         }
     }
 
+    /// <summary>Shrinks the text from its largest size until it fits or reaches the smallest, and answers which.</summary>
+    bool Shrink(Breaks breaks, float smallest)
+    {
+        Size = TextFit.LargestLine(_style, _box);
+        _breaks = breaks;
+        while (
+            !Wrap(Room, breaks) && !(breaks == Breaks.PreferablyBetweenWords && Wrap(Room, _breaks = Breaks.Anywhere))
+        )
+        {
+            _breaks = breaks;
+            if (Size * ShrinkStep < smallest)
+                return false;
+            Size *= ShrinkStep;
+        }
+        return true;
+    }
+
     /// <summary>Fills lines up to a width, and answers whether they fit the box.</summary>
-    bool Wrap(float room, bool byPhrase)
+    bool Wrap(float room, Breaks breaks)
     {
         _lines.Clear();
         bool fits = true;
@@ -97,12 +121,15 @@ public sealed class TextLayout
                 pen = next;
             }
             float width = pen + _words[until - 1].Width;
-            if (byPhrase && until < _words.Count && !_words[until].StartsParagraph)
+            if (breaks != Breaks.Anywhere && until < _words.Count && !_words[until].StartsParagraph)
             {
-                if (_words[until].Start != LineStart.Clause && clause.Width >= room * FullToClause)
+                var start = _words[until].Start;
+                if (start != LineStart.Clause && clause.Width >= room * FullToClause)
                     (until, width) = clause;
-                else if (_words[until].Start == LineStart.Inside && phrase.Width >= room * FullToPhrase)
+                else if (start == LineStart.Inside && phrase.Width >= room * FullToPhrase)
                     (until, width) = phrase;
+                else if (start == LineStart.Inside && breaks == Breaks.BetweenWords)
+                    return false;
             }
             _lines.Add((from, until, width));
             fits &= width <= room;
@@ -122,9 +149,9 @@ public sealed class TextLayout
 
         float room = Room;
         int roughness = Roughness();
-        while (Wrap(room * ShrinkStep, _byPhrase) && _lines.Count == count && Roughness() <= roughness)
+        while (Wrap(room * ShrinkStep, _breaks) && _lines.Count == count && Roughness() <= roughness)
             room *= ShrinkStep;
-        Wrap(room, _byPhrase);
+        Wrap(room, _breaks);
     }
 
     /// <summary>How badly the lines end: a break inside a word counts most, one between the words of a clause less.</summary>

@@ -84,7 +84,10 @@ public sealed partial class UI_Edit : Component
         }
     }
 
-    /// <summary>A row whose text is not a whole number within 32 bits changes nothing.</summary>
+    /// <summary>
+    /// A row whose text is not a whole number within 32 bits changes nothing, nor does the one stage number whose
+    /// index would wrap round to the last one that fits.
+    /// </summary>
     public void Normal_Edit(int Type)
     {
         if (
@@ -95,6 +98,7 @@ public sealed partial class UI_Edit : Component
                 CultureInfo.InvariantCulture,
                 out int v
             )
+            || (Type == 0 && v == int.MinValue)
         )
             return;
 

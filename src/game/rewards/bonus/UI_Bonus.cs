@@ -8,6 +8,9 @@ public sealed partial class UI_Bonus : Component
     const float BOB_RATE = 2.5f;
     const float BOB_HEIGHT = 1.3f;
 
+    /// <summary>The bob is a step per frame at this rate, so that a faster screen does not fling the coin about.</summary>
+    const float BOB_FRAME_RATE = 60;
+
     /// <summary>It comes in the buy phase of every so many stages.</summary>
     const int STAGE_INTERVAL = 5;
 
@@ -66,7 +69,7 @@ public sealed partial class UI_Bonus : Component
 
         float x = m_Vec3_Pos.X + Time.Delta * SPEED;
         m_Vec3_Pos.X = x > m_fWith ? START_X : x;
-        m_Vec3_Pos.Y += MathF.Sin((float)Time.Elapsed * BOB_RATE) * BOB_HEIGHT;
+        m_Vec3_Pos.Y += MathF.Sin((float)Time.Elapsed * BOB_RATE) * BOB_HEIGHT * Time.Delta * BOB_FRAME_RATE;
         m_RTF_Bonus.Box.Position = m_Vec3_Pos;
     }
 }

@@ -14,6 +14,8 @@ static class BattlePassLayout
                     .Hidden()
                     .Holding(
                         Dimmer(),
+                        // The strip covers the lobby's own bar, which would show through its cells.
+                        Wash("Property_BG", Palette.Night).AcrossTop(84),
                         PropertyLayout.Build(out pass.m_UI_Property).AcrossTop(64, gap: 14),
                         Popup("KEY_BATTLE_PASS_TITLE", close: null, height: 1070)
                             .At(0, -50)

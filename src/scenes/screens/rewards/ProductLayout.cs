@@ -17,6 +17,8 @@ static class ProductLayout
                     .Hidden()
                     .Holding(
                         Dimmer(),
+                        // The strip covers the lobby's own bar, which would show through its cells.
+                        Wash("Property_BG", Palette.Night).AcrossTop(84),
                         PropertyLayout.Build(out product.m_UI_Property).AcrossTop(64, gap: 14),
                         Popup("KEY_PRODUCT_TITLE", product.Btn_Close, height: 1040)
                             .At(0, -50)

@@ -64,6 +64,24 @@ public class BonusPopupTests
     }
 
     [Theory]
+    [InlineData(30)]
+    [InlineData(60)]
+    [InlineData(240)]
+    public void TheCoinBobsTheSameWayOnAnyScreen(int framesPerSecond)
+    {
+        using var player = Player.InStage(save => save.AtStage(5));
+        player.FrameSeconds = 1f / framesPerSecond;
+        float start = player.Find("GoldCoin").Box.OnScreen.Center.Y;
+
+        // Half a bob: the coin is then at its farthest from where it set out, about 62 points at 60 frames a second.
+        float farthest = 0;
+        for (int frame = 0; frame < framesPerSecond * 1.25f; frame++)
+            farthest = MathF.Max(farthest, MathF.Abs(player.Step().Find("GoldCoin").Box.OnScreen.Center.Y - start));
+
+        Assert.InRange(farthest, 40, 75);
+    }
+
+    [Theory]
     [InlineData(4, true)]
     [InlineData(5, false)]
     public void NoCoinOnOtherStagesOrWithoutAnAdvert(int stage, bool ready)

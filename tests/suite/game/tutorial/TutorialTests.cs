@@ -68,4 +68,46 @@ public class TutorialTests
             )
         );
     }
+
+    [Theory]
+    [InlineData(39, 0, 0.6f)]
+    [InlineData(41, 1, 1f)]
+    public void ASlowDeviceIsSwitchedToStandardGraphicsWhenTheMergeStepBegins(
+        int framesPerSecond,
+        int graphic,
+        float scale
+    )
+    {
+        using var player = Player.Fresh();
+        player.FrameSeconds = 1f / framesPerSecond;
+        player.WaitForScene(Scene_Name.TUTORIAL).WaitUntil(() => player.Stage?.Get_State() == STAGE_STATE.STAGE_BUY);
+        player.Wait(1.2f).Drag(Game_Info.MIDDLE_SLOT, UI_Tutorial.FRONT_SLOT).Wait(0.7f);
+        Assert.Equal(1f, player.Engine.Display.RenderScale);
+
+        player.Tap("Btn_Card_B").Wait(0.2f);
+
+        Assert.Equal(graphic, player.Engine.Settings.GetInt(Setting_Key.GRAPHIC, 1));
+        Assert.Equal(scale, player.Engine.Display.RenderScale);
+    }
+
+    [Fact]
+    public void TheStarterBonusFillsTheFreeSlotsWithArchersFirstAndDropsTheRest()
+    {
+        int[] taken = [0, 1, 3, 4, 5, 6, 8, 9, 10, 11, 13, 14];
+        using var player = Player.In(Scene_Name.STAGE, save => save.WithArmy([.. taken.Select(slot => (slot, 5))]));
+        Game_Data.I.Set_Tuto_Finish(1);
+        player.WaitForBuyPhase().WaitFor("UI_Tuto_Bonus/Btn_Get", atMost: 5);
+
+        player.Tap("UI_Tuto_Bonus/Btn_Get").Wait(0.5f);
+
+        Assert.False(player.Sees("UI_Tuto_Bonus"));
+        Assert.Equal(
+            (12, 3, 0),
+            (
+                player.SavedArmy.Count(code => code == 5),
+                player.SavedArmy.Count(code => code == Unit_Code.RANGE_BASE),
+                player.SavedArmy.Count(code => code == 0)
+            )
+        );
+    }
 }

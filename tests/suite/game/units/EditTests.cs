@@ -29,14 +29,18 @@ public class EditTests
         Assert.Equal(gold ?? 7, player.SavedGame.Gold);
     }
 
-    [Fact]
-    public void TheFirstStageIsNumberOne()
+    [Theory]
+    [InlineData("1", 0)]
+    [InlineData("250", 249)]
+    [InlineData("-2147483648", 4)]
+    public void TheStageIsCountedFromOneAndANumberWithNoStageBeforeItChangesNothing(string text, int index)
     {
         using var player = Editing();
+        Enter(player, "Stage", "5");
 
-        Enter(player, "Stage", "1");
+        Enter(player, "Stage", text);
 
-        Assert.Equal((0, 0), (player.SavedGame.Stage_Index_Clear, player.SavedGame.Stage_Index_Select));
+        Assert.Equal((index, index), (player.SavedGame.Stage_Index_Clear, player.SavedGame.Stage_Index_Select));
     }
 
     [Fact]
