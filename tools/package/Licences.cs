@@ -53,10 +53,10 @@ static class Licences
 
     static (string Licence, string Copyright) Describe(string folder, string id)
     {
-        string specification = Path.Join(folder, $"{id.ToLowerInvariant()}.nuspec");
-        if (!File.Exists(specification))
+        string manifest = Path.Join(folder, $"{id.ToLowerInvariant()}.nuspec");
+        if (!File.Exists(manifest))
             return ("see the package", "");
-        var metadata = XDocument.Load(specification).Root!.Elements().First(e => e.Name.LocalName == "metadata");
+        var metadata = XDocument.Load(manifest).Root!.Elements().First(e => e.Name.LocalName == "metadata");
         string Value(string name) =>
             metadata.Elements().FirstOrDefault(e => e.Name.LocalName == name)?.Value.Trim() ?? "";
         string licence = Value("license");

@@ -183,11 +183,11 @@ public sealed partial class UI_Main
         data.Set_Earned_Gold(0);
         m_Stage.Battle_Stage();
         m_Camera_Mgr.Camera_Mode_Battle();
-        if (CHK_Battle_Speed())
-        {
-            Time.Scale = BATTLE_SPEED;
+        // A pause closed in the buy phase may have doubled the speed already; the battle follows its toggle.
+        bool bFast = CHK_Battle_Speed();
+        Time.Scale = bFast ? BATTLE_SPEED : 1;
+        if (bFast)
             data.Set_Battle_Speed(data.Get_Battle_Speed() - 1);
-        }
         data.Save_Game_Data();
     }
 

@@ -45,6 +45,9 @@ public abstract class UI_Result : Component
 
     protected void Open()
     {
+        // The battle's double speed ended with it; a pause closed during the banner must not bring it back
+        // into this screen and the stages after it.
+        Time.Scale = 1;
         m_Reward_Process = 0;
         Node.Show();
         m_Gold_Earned = Game_Data.I.Get_Earned_Gold();

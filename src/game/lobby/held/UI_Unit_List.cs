@@ -72,7 +72,11 @@ public sealed partial class UI_Unit_List : Component
     {
         var node = m_Go_Slot_Unit_UnPack();
         if (bSort)
+        {
             m_TF_List.Insert(0, node);
+            // A new offer's five minutes are running: bring it into view even if the list was scrolled down.
+            Node.Find("Unit_List").Get<ScrollView>().Offset = 0;
+        }
         else
             m_TF_List.Insert(Offer_Slots.Count(), node);
         node.Get<Slot_Unit_UnPack>()

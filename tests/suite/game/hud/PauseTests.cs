@@ -31,6 +31,23 @@ public class PauseTests
     }
 
     [Fact]
+    public void APauseWhileTheBannerShowsLeavesNoDoubleSpeedToTheNextStage()
+    {
+        using var player = Player.InStage(save => save.AtStage(1).WithArmy((12, 5), (11, 5)).Battle_Speed_Count = 2);
+        var stage = player.Stage!;
+        player.Tap("UI_Main/Btn_Battle").WaitUntil(() => stage.Get_State() == STAGE_STATE.STAGE_RESULT, atMost: 120);
+
+        // The toggle is still on with a charge left, so closing the pause doubles the speed again.
+        player.Tap("UI_Main/Btn_Home").Tap("UI_Pause/Btn_Resume");
+        player.WaitFor("Btn_Next");
+        Assert.Equal(1, player.Engine.Time.Scale);
+
+        player.Tap("Btn_Next").WaitForScene(Scene_Name.TEMP).WaitForScene(Scene_Name.STAGE).WaitForBuyPhase();
+        Assert.Equal(1, player.Engine.Time.Scale);
+        Assert.Equal(1, player.SavedGame.Battle_Speed_Count);
+    }
+
+    [Fact]
     public void AVolumeAtZeroShowsItsOffIcon()
     {
         using var player = Player.InStage().Tap("Btn_Home");

@@ -50,13 +50,23 @@ public class StageScreenTests
     }
 
     [Theory]
-    [InlineData(1, true, 2f, 0)]
-    [InlineData(3, false, 1f, 3)]
-    [InlineData(0, true, 1f, 0)]
-    public void TheBattleSpendsADoubleSpeedChargeWhileTheToggleIsOn(int charges, bool on, float scale, int left)
+    [InlineData(1, true, false, 2f, 0)]
+    [InlineData(3, false, false, 1f, 3)]
+    [InlineData(3, false, true, 1f, 3)]
+    [InlineData(0, true, false, 1f, 0)]
+    public void TheBattleSpendsADoubleSpeedChargeWhileTheToggleIsOn(
+        int charges,
+        bool on,
+        bool pausedFirst,
+        float scale,
+        int left
+    )
     {
         using var player = Player.InStage(save => save.Battle_Speed_Count = charges);
         Assert.Equal(charges > 0, player.Sees("Btn_Battle_Speed"));
+        // Closing the pause with the toggle on doubles the buy phase; the battle still follows the toggle.
+        if (pausedFirst)
+            player.Tap("Btn_Home").Tap("UI_Pause/Btn_Resume");
         if (!on)
             player.Tap("Btn_Battle_Speed");
 

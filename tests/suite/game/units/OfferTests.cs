@@ -79,6 +79,20 @@ public class OfferTests
     }
 
     [Fact]
+    public void ANewOfferComesIntoViewInAListScrolledDown()
+    {
+        using var player = With(held: [(Melee, 0, 1), (Melee, 1, 1), (Ranged, 0, 1), (Ranged, 1, 1), (Melee, 2, 1)]);
+        var list = player.Find("UI_Unit_List/Unit_List").Box.OnScreen;
+        player.Drag(list.Center, list.Center + new Vector2(0, 400));
+        Assert.True(player.Find("UI_Unit_List/Unit_List").Get<ScrollView>().Offset > 100);
+
+        player.Main.m_UI_ES.Open_UI_Effect_Stage(new Vector2(400, 700), Game_Data.I.Get_Unit_Info(Ranged, 4));
+        player.Wait(1);
+
+        Assert.True(player.CanTap("Unit_List/Slot_Unit_UnPack"));
+    }
+
+    [Fact]
     public void AnOfferThatArrivesAfterTheListHidItselfShowsTheList()
     {
         // A grade that is known already, so that no reveal covers the list.
