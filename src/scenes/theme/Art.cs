@@ -5,9 +5,6 @@ public static class Art
 {
     // Currencies and rewards
     public static readonly Sprite Gold = Svg("gold");
-    public static readonly Sprite GoldTurn1 = Svg("gold_turn_1");
-    public static readonly Sprite GoldTurn2 = Svg("gold_turn_2");
-    public static readonly Sprite GoldTurn3 = Svg("gold_turn_3");
     public static readonly Sprite Jewel = Svg("jewel");
     public static readonly Sprite Fragment = Svg("fragment");
     public static readonly Sprite Crystal = Svg("crystal");
@@ -34,7 +31,6 @@ public static class Art
     public static readonly Sprite Close = Svg("close");
     public static readonly Sprite Check = Svg("check");
     public static readonly Sprite Lock = Svg("lock");
-    public static readonly Sprite Plus = Svg("plus");
     public static readonly Sprite ArrowLeft = Svg("arrow_left");
     public static readonly Sprite ArrowRight = Svg("arrow_right");
     public static readonly Sprite ArrowDown = Svg("arrow_down");
@@ -72,7 +68,6 @@ public static class Art
     public static readonly Sprite Exit = Svg("exit");
     public static readonly Sprite Spinner = Svg("spinner");
     public static readonly Sprite Hand = Svg("hand");
-    public static readonly Sprite Hourglass = Svg("hourglass");
     public static readonly Sprite Bolt = Svg("bolt");
     public static readonly Sprite Flag = Svg("flag");
     public static readonly Sprite ScrollTerms = Svg("scroll_terms");

@@ -29,22 +29,13 @@ public sealed partial class Bullet_MGR : Component
     )
     {
         var kind = CAI.m_BULLET_TYPE;
+        void Fire(Bullet_Normal bullet) =>
+            bullet.Set_Bullet_Normal(this, UA, kind, CAI, Unit_Lv, Fire_Pos, Target_Pos, UM, null, Collider_Target, UL);
+
         foreach (var bullet in m_Unit_Bullet_Normal_List)
             if (!bullet.Node.Shown && bullet.Get_BULLET_TYPE() == kind)
             {
-                bullet.Set_Bullet_Normal(
-                    this,
-                    UA,
-                    kind,
-                    CAI,
-                    Unit_Lv,
-                    Fire_Pos,
-                    Target_Pos,
-                    UM,
-                    null,
-                    Collider_Target,
-                    UL
-                );
+                Fire(bullet);
                 return;
             }
 
@@ -61,19 +52,7 @@ public sealed partial class Bullet_MGR : Component
             {
                 if (made?.TryGet<Bullet_Normal>() is not { } bullet)
                     return;
-                bullet.Set_Bullet_Normal(
-                    this,
-                    UA,
-                    kind,
-                    CAI,
-                    Unit_Lv,
-                    Fire_Pos,
-                    Target_Pos,
-                    UM,
-                    null,
-                    Collider_Target,
-                    UL
-                );
+                Fire(bullet);
                 m_Unit_Bullet_Normal_List.Add(bullet);
             }
         );

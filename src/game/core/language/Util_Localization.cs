@@ -1,7 +1,7 @@
 namespace Musterfield.Game;
 
-/// <summary>A text with one number, or none.</summary>
-public sealed class Util_Localization(string key) : Localized_Text(key)
+/// <summary>A text that stores one number.</summary>
+public abstract class Localized_Number(string key) : Localized_Text(key)
 {
     public int m_Number
     {
@@ -16,7 +16,11 @@ public sealed class Util_Localization(string key) : Localized_Text(key)
         Set_Number(number);
         Redraw();
     }
+}
 
+/// <summary>A text with one number, or none.</summary>
+public sealed class Util_Localization(string key) : Localized_Number(key)
+{
     /// <summary>Shows a text as it stands, until the pattern is next drawn.</summary>
     public void Set_String(string text) => Label.Text = text;
 
@@ -24,22 +28,8 @@ public sealed class Util_Localization(string key) : Localized_Text(key)
 }
 
 /// <summary>A text with one stored number, which can also be drawn with two.</summary>
-public sealed class Util_Localization2(string key) : Localized_Text(key)
+public sealed class Util_Localization2(string key) : Localized_Number(key)
 {
-    public int m_Number
-    {
-        get;
-        set => Store(ref field, value);
-    }
-
-    public void Set_Number(int number) => m_Number = number;
-
-    public void RefreshString(int number)
-    {
-        Set_Number(number);
-        Redraw();
-    }
-
     /// <summary>Stores neither number.</summary>
     public void RefreshString(int first, int second) => Draw(first, second);
 

@@ -81,6 +81,10 @@ static class BuyPhase
 
         public Unit_Hold_MGR SavedHeld => player.Saved<Unit_Hold_MGR>(Unit_Hold_MGR.FILE);
 
+        /// <summary>How many units wait in the saved list; none before it is first saved.</summary>
+        public int SavedHeldCount =>
+            player.Data.Exists(Unit_Hold_MGR.FILE) ? player.SavedHeld.m_Unit_Hold_List.Sum(kind => kind.Unit_Count) : 0;
+
         /// <summary>Taps, and closes the game in the very frame that ordered a unit, before it can arrive.</summary>
         public void TapAndCloseAtOnce(Node widget)
         {

@@ -9,8 +9,6 @@ public class SummonTests
         return player;
     }
 
-    static int Held(Unit_Hold_MGR held) => held.m_Unit_Hold_List.Sum(kind => kind.Unit_Count);
-
     [Theory]
     [InlineData(UNIT_CALL_TYPE.RANDOM_UNIT_NORMAL_ONE, 1)]
     [InlineData(UNIT_CALL_TYPE.RANDOM_UNIT_SPECIAL_ONE, 1)]
@@ -22,7 +20,7 @@ public class SummonTests
         player.Find<UI_Unit_Box_Result>().Btn_Close();
         player.Restart();
 
-        Assert.Equal(units, Held(player.Saved<Unit_Hold_MGR>(Unit_Hold_MGR.FILE)));
+        Assert.Equal(units, player.SavedHeldCount);
     }
 
     [Theory]
@@ -55,7 +53,7 @@ public class SummonTests
 
         var cards = player.Find("UI_Unit_Box_Result/Unit_List").Children;
         Assert.All(cards, card => Assert.True(card.Shown));
-        var held = player.Saved<Unit_Hold_MGR>(Unit_Hold_MGR.FILE).m_Unit_Hold_List;
+        var held = player.SavedHeld.m_Unit_Hold_List;
         var faces = held.Select(kind => Game_Setting.Face(kind.m_UT, kind.Unit_ID)).ToHashSet();
         Assert.All(cards, card => Assert.Contains(card.Find<Picture>("Mask/IMG_Unit").Sprite!, faces));
         Assert.True(player.CanTap("UI_Unit_Box_Result/Btn_Close"));

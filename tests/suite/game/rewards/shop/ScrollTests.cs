@@ -11,11 +11,6 @@ public class ScrollTests
     static UI_Shop TheShop(Player player) => player.Find<UI_Shop>();
 
     /// <summary>The units that summons have added, as saved.</summary>
-    static int Held(Player player) =>
-        player.Data.Exists(Unit_Hold_MGR.FILE)
-            ? player.Saved<Unit_Hold_MGR>(Unit_Hold_MGR.FILE).m_Unit_Hold_List.Sum(held => held.Unit_Count)
-            : 0;
-
     /// <summary>The kind of the summon on screen, if one is.</summary>
     static UNIT_CALL_TYPE? Summon(Player player) =>
         player.Sees("UI_Unit_Box_Result/Popup") ? player.Find<UI_Unit_Box_Result>().m_UNIT_CALL_TYPE : null;
@@ -49,12 +44,12 @@ public class ScrollTests
         player.Tap($"{Normal}/Btn_Jewel");
 
         Assert.Equal(UNIT_CALL_TYPE.RANDOM_UNIT_NORMAL_ONE, Summon(player));
-        Assert.Equal((1, 0, 1), (player.SavedGame.Normal_Stamp, player.SavedGame.Jewel, Held(player)));
+        Assert.Equal((1, 0, 1), (player.SavedGame.Normal_Stamp, player.SavedGame.Jewel, player.SavedHeldCount));
         Assert.Equal(1, player.ReadNumber($"{Normal}/Btn_Jewel/Text_Price"));
 
         CloseSummon(player).Tap($"{Ten}/Btn_Jewel");
         Assert.Equal(player.Words("KEY_NOT_JEWEL"), player.Toast);
-        Assert.Equal((1, 1), (Game_Data.I.Get_Normal_Stamp(), Held(player)));
+        Assert.Equal((1, 1), (Game_Data.I.Get_Normal_Stamp(), player.SavedHeldCount));
         Assert.Null(Summon(player));
     }
 
@@ -79,7 +74,7 @@ public class ScrollTests
         player.Tap($"{Ten}/Btn_Jewel");
 
         Assert.Equal(UNIT_CALL_TYPE.RANDOM_UNIT_SPECIAL_TEN, Summon(player));
-        Assert.Equal((200, 10), (player.SavedGame.Jewel, Held(player)));
+        Assert.Equal((200, 10), (player.SavedGame.Jewel, player.SavedHeldCount));
         Assert.False(player.Sees($"{Ten}/Btn_Jewel/IMG_Alarm"));
         Assert.True(player.Sees($"{Normal}/Btn_Jewel/IMG_Alarm"));
     }
@@ -126,7 +121,7 @@ public class ScrollTests
         player.Tap($"{Special}/Btn_AD");
 
         Assert.Equal(summons ? UNIT_CALL_TYPE.RANDOM_UNIT_SPECIAL_ONE : null, Summon(player));
-        Assert.Equal(summons ? 1 : 0, Held(player));
+        Assert.Equal(summons ? 1 : 0, player.SavedHeldCount);
         Assert.Contains(new SentEvent("af_ad_view", "Scene", "Special_Scroll"), player.Services.Analytics.Events);
         Assert.Equal((0, 0), (shop.m_AD_Process, shop.m_Buy_Unit_Scroll_Result));
         Assert.False(player.Sees($"{Special}/Btn_AD"));
@@ -153,7 +148,7 @@ public class ScrollTests
         player.Step().Step();
 
         Assert.Equal(UNIT_CALL_TYPE.RANDOM_UNIT_NORMAL_ONE, Summon(player));
-        Assert.Equal((0, 2), (player.SavedGame.Jewel, Held(player)));
+        Assert.Equal((0, 2), (player.SavedGame.Jewel, player.SavedHeldCount));
     }
 
     [Fact]
@@ -169,7 +164,7 @@ public class ScrollTests
         player.Step().Step();
 
         Assert.Equal((0, 0), (shop.m_AD_Process, shop.m_Buy_Unit_Scroll_Result));
-        Assert.Equal((null, 0), (Summon(player), Held(player)));
+        Assert.Equal((null, 0), (Summon(player), player.SavedHeldCount));
     }
 
     [Fact]
