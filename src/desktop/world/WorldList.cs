@@ -91,9 +91,11 @@ sealed class WorldList(Func<Mesh, MeshBuffers> buffersOf)
         float scale = Math.Max(world.X.Length(), Math.Max(world.Y.Length(), world.Z.Length()));
         int joints = animator?.JointCount ?? 1;
         float distance = Vector3.Distance(center, _eye);
+        // A pose can change with nothing else that tells of it, so whatever has one is drawn afresh.
+        bool still = view.IsStill && animator is null;
         bool mirrored = world.GetDeterminant() < 0;
-        _items.Add(new(buffers, view.Material, _columns.Count, joints, scale, mirrored, distance, view.IsStill));
-        if (view.IsStill)
+        _items.Add(new(buffers, view.Material, _columns.Count, joints, scale, mirrored, distance, still));
+        if (still)
             _still.Add(new(view.Mesh, view.Material, world, view.Material.Tint, view.Material.Emission));
 
         _pose[0] = Matrix4x4.Identity;
