@@ -42,9 +42,12 @@ public sealed class FrameRenderer : IDisposable
     {
         long start = Stopwatch.GetTimestamp();
         _screen.Build(engine.Root);
-        Clear(target);
+        var camera = _screen.HidesWorld ? null : engine.Camera;
+        // A world that fills the whole target paints every pixel itself, and clearing first would only cost time.
+        if (camera?.Viewport != new Area(Vector2.Zero, Vector2.One) || target.View.Size != target.Size)
+            Clear(target);
         long listed = Cost is null ? 0 : Stopwatch.GetTimestamp();
-        if (!_screen.HidesWorld && engine.Camera is { } camera)
+        if (camera != null)
             _world.Draw(engine.Root, camera, target.Framebuffer, target.ViewFromBottom, engine.Display.RenderScale);
         long world = Finished();
 

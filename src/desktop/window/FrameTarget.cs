@@ -7,6 +7,8 @@ public readonly record struct FrameTarget(uint Framebuffer, int Width, int Heigh
 {
     public const int StencilBits = 8;
 
+    public SKSizeI Size => new(Width, Height);
+
     /// <summary>Pixels for each unit of the game's screen.</summary>
     public float Density => Math.Min((float)Width / Screen.Width, (float)Height / Screen.Height);
 
