@@ -6,6 +6,8 @@ sealed partial class Bot
     const int Slots = Tool_Stage_Data.SLOT_TOTAL;
     const int LevelUpsAtOnce = 60;
     const int MostArchers = 4;
+    const int RoomForAnArcher = 3;
+    const int MostDismissals = 2;
 
     // The army's rows run from the back (0 to 4) to the front (10 to 14); each list starts in the middle.
     static readonly int[] FrontFirst = [12, 11, 13, 10, 14, 7, 6, 8, 5, 9, 2, 1, 3, 0, 4];
@@ -26,13 +28,14 @@ sealed partial class Bot
     int Shop()
     {
         int buys = 0;
+        int dismissals = 0;
         while (true)
         {
             while (Merge_Once()) { }
             var data = Game_Data.I;
             if (data.Get_Gold() < data.Get_Calcul_Unit_Price())
                 break;
-            if (!Army().Contains(Unit_Code.EMPTY) && !Dismiss_Weakest())
+            if (!Army().Contains(Unit_Code.EMPTY) && (dismissals++ == MostDismissals || !Dismiss_Weakest()))
                 break;
             var type = Next_Type();
             int before = data.Get_Buy_Count_Unit();
@@ -67,8 +70,18 @@ sealed partial class Bot
             else
                 melee += worth;
         }
-        int archers = army.Count(code => code >= 0 && Unit_Code.Type(code) == UNIT_TYPE.UNIT_RANGE);
-        return ranged * 3 < melee && archers < MostArchers ? UNIT_TYPE.UNIT_RANGE : UNIT_TYPE.UNIT_MELEE;
+        int archers = army.Count(code => code >= 100);
+        bool room = army.Count(code => code < 0) >= RoomForAnArcher;
+        return ranged * 3 < melee && archers < Archers_Allowed(army) && room
+            ? UNIT_TYPE.UNIT_RANGE
+            : UNIT_TYPE.UNIT_MELEE;
+    }
+
+    /// <summary>A long melee ladder needs a slot for each grade and one to buy into, and archers give way.</summary>
+    static int Archers_Allowed(short[] army)
+    {
+        int ladder = army.Where(code => code is >= 0 and < 100).Select(code => code + 1).DefaultIfEmpty(0).Max();
+        return Math.Clamp(Slots - 2 - ladder, 0, MostArchers);
     }
 
     /// <summary>Merges the lowest pair it finds, the unit further back onto the one further forward.</summary>
@@ -91,21 +104,27 @@ sealed partial class Bot
         return true;
     }
 
-    /// <summary>Dismisses the lowest unit of a full grid, when it is worth little beside the army's best.</summary>
+    /// <summary>
+    /// Dismisses a unit of a full grid, when it is worth little beside the army's best: an archer while there are
+    /// more than the melee ladder leaves room for, else the lowest. A grade-0 unit is never worth dismissing, as
+    /// the next buy would only bring it back.
+    /// </summary>
     bool Dismiss_Weakest()
     {
         const int FarBelowTheBest = 6;
         if (!_player.CanTap("Btn_Unit_Del"))
             return false;
         var army = Army();
+        bool archer = army.Count(code => code >= 100) > Archers_Allowed(army);
         _player.Tap("Btn_Unit_Del");
         // The delete banner covers some slots: only a unit that a tap reaches can go.
         var reached = Enumerable
             .Range(0, Slots)
+            .Where(slot => Unit_Code.Grade(army[slot]) > 0 && (!archer || army[slot] >= 100))
             .Where(slot => _player.Engine.HitTest(_player.SlotPoint(slot)) is null)
             .ToList();
         int slot = reached.Count == 0 ? -1 : reached.MinBy(slot => Unit_Code.Grade(army[slot]));
-        if (slot < 0 || Unit_Code.Grade(army[slot]) > Math.Max(1, TopGrade() - FarBelowTheBest))
+        if (slot < 0 || !archer && Unit_Code.Grade(army[slot]) > Math.Max(1, TopGrade() - FarBelowTheBest))
         {
             _player.Tap("Btn_Unit_Del_Cancle");
             return false;

@@ -11,6 +11,7 @@ sealed partial class Bot(int seed, int stages, bool keen, Tally tally)
     const float BattleFrame = 1 / 20f;
     const float Patience = 120;
     const int ProgressEvery = 25;
+    const int MostBattlesAStage = 3;
 
     readonly Random _random = new(seed);
     Player _player = null!;
@@ -26,7 +27,11 @@ sealed partial class Bot(int seed, int stages, bool keen, Tally tally)
             _player.Services.Adverts.Next = AdvertOutcome.Pays;
             Tutorial();
             while (tally.Cleared < stages)
+            {
+                if (tally.Battles > stages * MostBattlesAStage)
+                    throw new PlayException($"The game has stalled at stage {tally.Cleared + 1}.");
                 Battle();
+            }
             LastStage();
         }
         finally
@@ -66,7 +71,7 @@ sealed partial class Bot(int seed, int stages, bool keen, Tally tally)
         bool won = Field.m_SS_RESULT == STAGE_STATE.STAGE_WIN;
         tally.Note(stage, won, buys, seconds, TopGrade());
         if (won && tally.Cleared % ProgressEvery == 0)
-            tally.Progress();
+            tally.Progress(Army());
         Result(won);
     }
 

@@ -64,11 +64,12 @@ sealed class Tally
                 _gradeStage.TryAdd(grade, stage);
     }
 
-    public void Progress()
+    public void Progress(short[] army)
     {
         Console.WriteLine(
             $"stage {Cleared}: battles {Battles}, top grade {_top}, gold {Game_Data.I.Get_Gold()}, "
-                + $"buys so far {Game_Data.I.Get_Buy_Count_Unit()}, level-ups {LevelUps}, dismissed {Dismissed}"
+                + $"buys so far {Game_Data.I.Get_Buy_Count_Unit()}, level-ups {LevelUps}, dismissed {Dismissed}, "
+                + $"army {string.Join(" ", army.Where(code => code >= 0).Order())}"
         );
     }
 

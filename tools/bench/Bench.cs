@@ -99,6 +99,17 @@ sealed class Bench(GameWindow window, FrameRenderer renderer, FrameTarget target
         return process.PrivateMemorySize64;
     }
 
+    /// <summary>Where the time of a few frames goes, each part waited for: slower than a frame on its own.</summary>
+    public FrameCost Parts(Player player, int count)
+    {
+        var cost = new FrameCost();
+        renderer.Cost = cost;
+        for (int i = 0; i < count; i++)
+            Frame(player);
+        renderer.Cost = null;
+        return cost;
+    }
+
     void Frame(Player player)
     {
         Step(player);

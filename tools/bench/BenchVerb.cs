@@ -36,8 +36,10 @@ static class BenchVerb
         using var battle = BattleSetup.Start();
         var (idleBytes, idle) = bench.Idle(battle, frames);
         Console.WriteLine($"buy frame ms: {idle:F2}");
+        Console.WriteLine($"buy frame parts ms: {bench.Parts(battle, 60)}");
         var (frame, logic, battleBytes) = bench.Battle(battle, frames);
         Console.WriteLine($"battle frame ms: {frame:F2}");
+        Console.WriteLine($"battle frame parts ms: {bench.Parts(battle, 60)}");
         Console.WriteLine($"frame ratio: {frame / empty:F1}");
         Console.WriteLine($"logic share %: {100 * logic / frame:F1}");
         Console.WriteLine($"idle bytes per frame: {idleBytes:F0}");

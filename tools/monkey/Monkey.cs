@@ -133,14 +133,29 @@ sealed class Monkey(int seed, int actions, MonkeyTally tally)
                 _player.Wait(0.2f);
                 _player.Engine.SetPaused(false);
                 break;
-            case < 83:
+            case < 82:
                 _player.Restart(_random.Next(3) == 0 ? Scene_Name.LOBBY : null);
                 break;
+            case < 83:
+                Kill();
+                break;
             case < 86:
-                _player.MoveClock(TimeSpan.FromHours(_random.Next(-30, 80)));
+                // Mostly hours, sometimes a clock set a year wrong either way.
+                _player.MoveClock(
+                    _random.Next(8) == 0
+                        ? TimeSpan.FromDays(_random.Next(-400, 400))
+                        : TimeSpan.FromHours(_random.Next(-30, 80))
+                );
                 break;
             case < 89:
                 SitOutTheBattle();
+                break;
+            case < 91:
+                // A full disk for a while: whatever the game saves meanwhile fails, and later saves must work.
+                _player.Data.FailWrites = true;
+                TapSomething();
+                _player.Wait(_random.NextSingle() * 2);
+                _player.Data.FailWrites = false;
                 break;
             default:
                 _player.Wait(_random.NextSingle() * 3);
@@ -167,6 +182,20 @@ sealed class Monkey(int seed, int actions, MonkeyTally tally)
         var control = pick[_random.Next(pick.Count)];
         _tapped.Add(control.Node.Path);
         _player.TapAt(control.Node.Box.OnScreen.Center);
+    }
+
+    /// <summary>
+    /// Ends the game as a kill would: the files stay as they are at this moment, and nothing that the game does on
+    /// quitting reaches them. Then it starts again.
+    /// </summary>
+    void Kill()
+    {
+        var left = _player.Data.Files.ToDictionary(pair => pair.Key, pair => pair.Value.ToArray());
+        _player.Quit();
+        _player.Data.Files.Clear();
+        foreach (var (file, bytes) in left)
+            _player.Data.Files[file] = bytes;
+        _player.Restart();
     }
 
     /// <summary>Leaves a running battle alone until it ends, so that the results and what follows them come up.</summary>
@@ -210,12 +239,64 @@ sealed class Monkey(int seed, int actions, MonkeyTally tally)
         }
     }
 
-    /// <summary>Every save file must still be one that the game reads, never one that it had to set aside.</summary>
+    /// <summary>Each save file with the record that it must read as.</summary>
+    static readonly (string File, Action<byte[]> Read)[] Records =
+    [
+        (Game_Info.FILE, bytes => RecordFormat.Read<Game_Info>(bytes)),
+        (Unit_Upgrade.FILE, bytes => RecordFormat.Read<Unit_Upgrade>(bytes)),
+        (Unit_Hold_MGR.FILE, bytes => RecordFormat.Read<Unit_Hold_MGR>(bytes)),
+        (Time_Bonus_Data.FILE, bytes => RecordFormat.Read<Time_Bonus_Data>(bytes)),
+        (Event_Data.FILE, bytes => RecordFormat.Read<Event_Data>(bytes)),
+        (Unit_New_Data.FILE, bytes => RecordFormat.Read<Unit_New_Data>(bytes)),
+        (Unit_UnPack_MGR.FILE, bytes => RecordFormat.Read<Unit_UnPack_MGR>(bytes)),
+        (Ability_Data.FILE, bytes => RecordFormat.Read<Ability_Data>(bytes)),
+        (Unit_Ability_Data.FILE, bytes => RecordFormat.Read<Unit_Ability_Data>(bytes)),
+        (Attendance_Info.FILE, bytes => RecordFormat.Read<Attendance_Info>(bytes)),
+        (Training_Data.FILE, bytes => RecordFormat.Read<Training_Data>(bytes)),
+        (Battle_Pass_Data.FILE, bytes => RecordFormat.Read<Battle_Pass_Data>(bytes)),
+        (Shop_Data.FILE, bytes => RecordFormat.Read<Shop_Data>(bytes)),
+        (Product_Data.FILE, bytes => RecordFormat.Read<Product_Data>(bytes)),
+    ];
+
+    /// <summary>
+    /// Every save file must read as its record, and none may have been set aside: the monkey never spoils a file,
+    /// so one that the game could not read was written wrong.
+    /// </summary>
     void CheckSaves()
     {
         foreach (string file in _player.Data.Files.Keys)
             if (file.Contains(".damaged-"))
-                tally.BadSaves.Add($"bad save (replay with --seed {seed} --games 1): {file}");
+                tally.BadSaves.Add($"bad save (replay with --seed {seed} --games 1): {file} was set aside");
+        if (_player.Data.Read(Game_Info.FILE) is { } progress)
+            foreach (string fault in Nonsense(RecordFormat.Read<Game_Info>(progress)))
+                tally.BadSaves.Add($"bad save (replay with --seed {seed} --games 1): {Game_Info.FILE}: {fault}");
+        foreach (var (file, read) in Records)
+        {
+            if (_player.Data.Read(file) is not { } bytes)
+                continue;
+            try
+            {
+                read(bytes);
+            }
+            catch (InvalidDataException error)
+            {
+                tally.BadSaves.Add($"bad save (replay with --seed {seed} --games 1): {file}: {error.Message}");
+            }
+        }
+    }
+
+    /// <summary>What no play can lead to: debts, a stage beyond the last, a unit of no grade.</summary>
+    static IEnumerable<string> Nonsense(Game_Info save)
+    {
+        if (save.Gold < 0 || save.Jewel < 0 || save.Normal_Stamp < 0 || save.Special_Stamp < 0)
+            yield return $"gold {save.Gold}, jewels {save.Jewel}, stamps {save.Normal_Stamp}/{save.Special_Stamp}";
+        if (save.Stage_Index_Clear is < 0 or >= 1000 || save.Stage_Index_Select is < 0 or >= 1000)
+            yield return $"stage {save.Stage_Index_Clear}/{save.Stage_Index_Select}";
+        if (save.Uniy_List.Length != Game_Info.SLOT_TOTAL)
+            yield return $"{save.Uniy_List.Length} slots";
+        foreach (short code in save.Uniy_List)
+            if (code is not (-1 or (>= 0 and < 15) or (>= 100 and < 115)))
+                yield return $"unit code {code}";
     }
 
     /// <summary>From wherever the monkey left the game, a player can still start it and finish a battle.</summary>

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Silk.NET.OpenGL;
 using SkiaSharp;
 
@@ -34,16 +35,33 @@ public sealed class FrameRenderer : IDisposable
 
     public VectorArt Art { get; }
 
+    /// <summary>Where a frame's time went, when it is being measured; each part then waits for the card.</summary>
+    public FrameCost? Cost { get; set; }
+
     public void Draw(Engine engine, FrameTarget target, PaintFaults? faults = null)
     {
+        long start = Stopwatch.GetTimestamp();
         _screen.Build(engine.Root);
         Clear(target);
+        long listed = Cost is null ? 0 : Stopwatch.GetTimestamp();
         if (!_screen.HidesWorld && engine.Camera is { } camera)
             _world.Draw(engine.Root, camera, target.Framebuffer, target.ViewFromBottom, engine.Display.RenderScale);
+        long world = Finished();
 
         _skia.ResetContext();
         _painter.Paint(SurfaceOf(target).Canvas, _screen, target, engine.Texts.Locale, faults);
+        long painted = Cost is null ? 0 : Stopwatch.GetTimestamp();
         _skia.Flush();
+        if (Cost is { } cost)
+            cost.Add(start, listed, world, painted, Finished());
+    }
+
+    long Finished()
+    {
+        if (Cost is null)
+            return 0;
+        _gl.Finish();
+        return Stopwatch.GetTimestamp();
     }
 
     /// <summary>The frame at the size of the game's screen, as a PNG file.</summary>

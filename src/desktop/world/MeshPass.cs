@@ -13,6 +13,14 @@ readonly record struct Shot(
     Vector3 ToSun
 );
 
+/// <summary>Which of a list's items a pass draws.</summary>
+enum Layer
+{
+    All,
+    Still,
+    Moving,
+}
+
 /// <summary>
 /// Draws the meshes. Solids go from near to far and the ground last, so that a software rasteriser shades few
 /// pixels twice. Flushing after each stage lets its threads fill pixels while the next stage's vertices are worked out.
@@ -35,26 +43,26 @@ sealed class MeshPass(GL gl, IAssetSource assets) : IDisposable
         Unlit,
     }
 
-    public void Draw(WorldList list, in Shot shot)
+    public void Draw(WorldList list, in Shot shot, Layer layer = Layer.All)
     {
         _current = null;
         var items = list.Items;
         gl.Enable(EnableCap.CullFace);
         gl.CullFace(TriangleFace.Back);
         foreach (ref readonly var item in items)
-            if (item.Material.Surface == Surface.Toon)
+            if (item.Material.Surface == Surface.Toon && In(layer, item))
                 Fill(Style.Toon, list, item, shot);
         gl.Flush();
 
         gl.CullFace(TriangleFace.Front);
         foreach (ref readonly var item in items)
-            if (item.Material.Outline > 0)
+            if (item.Material.Outline > 0 && In(layer, item))
                 Outline(list, item, shot);
         gl.Flush();
 
         gl.CullFace(TriangleFace.Back);
         foreach (ref readonly var item in items)
-            if (item.Material.Surface == Surface.Flat)
+            if (item.Material.Surface == Surface.Flat && In(layer, item))
                 Fill(Style.Unlit, list, item, shot);
         gl.Flush();
 
@@ -62,7 +70,7 @@ sealed class MeshPass(GL gl, IAssetSource assets) : IDisposable
         gl.Enable(EnableCap.Blend);
         gl.DepthMask(false);
         for (int i = items.Length - 1; i >= 0; i--)
-            if (items[i].Material is { Surface: Surface.Sheer, Tint.A: > 0 })
+            if (items[i].Material is { Surface: Surface.Sheer, Tint.A: > 0 } && In(layer, items[i]))
                 Fill(Style.Unlit, list, items[i], shot);
     }
 
@@ -71,6 +79,8 @@ sealed class MeshPass(GL gl, IAssetSource assets) : IDisposable
         foreach (var program in _programs.Values)
             program.Dispose();
     }
+
+    static bool In(Layer layer, in WorldItem item) => layer == Layer.All || item.IsStill == (layer == Layer.Still);
 
     void Fill(Style style, WorldList list, in WorldItem item, in Shot shot)
     {

@@ -11,8 +11,12 @@ readonly record struct WorldItem(
     int Joints,
     float Scale,
     bool IsMirrored,
-    float Distance
+    float Distance,
+    bool IsStill
 );
+
+/// <summary>What a still item's pixels depend on, to tell whether kept pixels are still right.</summary>
+readonly record struct StillLook(Mesh Mesh, Material Material, Matrix4x4 World, Color Tint, Color Emission);
 
 /// <summary>What a camera sees of a tree, posed and sorted from near to far.</summary>
 sealed class WorldList(Func<Mesh, MeshBuffers> buffersOf)
@@ -23,6 +27,7 @@ sealed class WorldList(Func<Mesh, MeshBuffers> buffersOf)
     readonly List<WorldItem> _items = [];
     readonly List<Vector4> _columns = [];
     readonly List<(Particles, Matrix4x4)> _effects = [];
+    readonly List<StillLook> _still = [];
     readonly Matrix4x4[] _pose = new Matrix4x4[Animator.MostJoints];
     readonly Vector4[] _sides = new Vector4[4];
     Vector3 _eye;
@@ -33,6 +38,9 @@ sealed class WorldList(Func<Mesh, MeshBuffers> buffersOf)
 
     public Lighting? Lighting { get; private set; }
 
+    /// <summary>The still items in view, in the order that the tree holds them.</summary>
+    public ReadOnlySpan<StillLook> Still => CollectionsMarshal.AsSpan(_still);
+
     public ReadOnlySpan<Vector4> JointsOf(in WorldItem item) =>
         CollectionsMarshal.AsSpan(_columns).Slice(item.FirstColumn, item.Joints * 3);
 
@@ -41,6 +49,7 @@ sealed class WorldList(Func<Mesh, MeshBuffers> buffersOf)
         _items.Clear();
         _columns.Clear();
         _effects.Clear();
+        _still.Clear();
         (_eye, Lighting) = (eye, null);
 
         var clip = Matrix4x4.Transpose(viewProjection);
@@ -82,7 +91,10 @@ sealed class WorldList(Func<Mesh, MeshBuffers> buffersOf)
         float scale = Math.Max(world.X.Length(), Math.Max(world.Y.Length(), world.Z.Length()));
         int joints = animator?.JointCount ?? 1;
         float distance = Vector3.Distance(center, _eye);
-        _items.Add(new(buffers, view.Material, _columns.Count, joints, scale, world.GetDeterminant() < 0, distance));
+        bool mirrored = world.GetDeterminant() < 0;
+        _items.Add(new(buffers, view.Material, _columns.Count, joints, scale, mirrored, distance, view.IsStill));
+        if (view.IsStill)
+            _still.Add(new(view.Mesh, view.Material, world, view.Material.Tint, view.Material.Emission));
 
         _pose[0] = Matrix4x4.Identity;
         animator?.Pose(_pose);

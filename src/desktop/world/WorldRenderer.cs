@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 using SkiaSharp;
 
@@ -22,7 +23,12 @@ public sealed unsafe class WorldRenderer : IDisposable
     readonly MeshPass _meshes;
     readonly SpeckPass _specks;
     readonly OffscreenTarget _smooth,
-        _plain;
+        _plain,
+        _backdrop;
+    readonly List<StillLook> _kept = [];
+    SKRectI _keptArea;
+    Shot _keptShot;
+    bool _hasBackdrop;
 
     /// <param name="rasterise">Makes a new image of a speck's sprite.</param>
     public WorldRenderer(GL gl, IAssetSource assets, Func<Sprite, SKSizeI, SKImage> rasterise)
@@ -31,7 +37,7 @@ public sealed unsafe class WorldRenderer : IDisposable
         _list = new WorldList(BuffersOf);
         _meshes = new MeshPass(gl, assets);
         _specks = new SpeckPass(gl, assets, rasterise);
-        (_smooth, _plain) = (new(gl, Samples), new(gl, 0));
+        (_smooth, _plain, _backdrop) = (new(gl, Samples), new(gl, 0), new(gl, 0));
 
         string device = gl.GetStringS(StringName.Renderer);
         Multisamples = !SoftwareRasterisers.Any(name => device.Contains(name, StringComparison.OrdinalIgnoreCase));
@@ -53,15 +59,18 @@ public sealed unsafe class WorldRenderer : IDisposable
         if (drawn.Width <= 0 || drawn.Height <= 0)
             return;
 
+        var shot = Look(root, camera, drawn);
         if (Multisamples)
-            DrawSmooth(root, camera, drawn, hasSky: true);
-        else if (drawn.Size != place.Size)
-            DrawInto(_plain.Sized(drawn.Size), drawn, root, camera, hasSky: true);
-        else
+            DrawSmooth(drawn, shot, hasSky: true);
+        else if (KeepsBackdrop(drawn, shot))
+            DrawOverBackdrop(_plain.Sized(drawn.Size), drawn, shot);
+        else if (drawn.Size == place.Size)
         {
-            DrawInto(framebuffer, place, root, camera, hasSky: true);
+            DrawInto(framebuffer, place, shot, hasSky: true);
             return;
         }
+        else
+            DrawInto(_plain.Sized(drawn.Size), drawn, shot, hasSky: true);
         Copy(_plain.Sized(drawn.Size), drawn, framebuffer, place);
     }
 
@@ -73,7 +82,7 @@ public sealed unsafe class WorldRenderer : IDisposable
         camera.Aspect = sprite.Size.X / sprite.Size.Y;
 
         var drawn = SKRectI.Create(size.Width * PhotoOversize, size.Height * PhotoOversize);
-        DrawSmooth(set, camera, drawn, hasSky: false);
+        DrawSmooth(drawn, Look(set, camera, drawn), hasSky: false);
 
         // What was drawn over nothing is already multiplied by its coverage, so the edges have no fringe.
         using var large = new SKBitmap(drawn.Width, drawn.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
@@ -105,15 +114,11 @@ public sealed unsafe class WorldRenderer : IDisposable
         _specks.Dispose();
         _smooth.Dispose();
         _plain.Dispose();
+        _backdrop.Dispose();
     }
 
-    void DrawSmooth(Node root, Camera camera, SKRectI area, bool hasSky)
-    {
-        DrawInto(_smooth.Sized(area.Size), area, root, camera, hasSky);
-        Copy(_smooth.Sized(area.Size), area, _plain.Sized(area.Size), area);
-    }
-
-    void DrawInto(uint framebuffer, SKRectI area, Node root, Camera camera, bool hasSky)
+    /// <summary>Lists what the camera sees, and works out its point of view for a picture of that size.</summary>
+    Shot Look(Node root, Camera camera, SKRectI area)
     {
         var (eye, facing) = (camera.Node.Position, camera.Node.Rotation);
         var viewProjection = camera.View * camera.Projection;
@@ -122,10 +127,68 @@ public sealed unsafe class WorldRenderer : IDisposable
         var lighting = _list.Lighting ?? Daylight;
         var toSun = _list.Lighting is null ? Vector3.Transform(OverLeftShoulder, facing) : lighting.ToSun;
         float pixelSize = 2 * MathF.Tan(float.DegreesToRadians(camera.FieldOfView) / 2) / area.Height;
-        var shot = new Shot(viewProjection, eye, facing, pixelSize, lighting, Vector3.Normalize(toSun));
+        return new Shot(viewProjection, eye, facing, pixelSize, lighting, Vector3.Normalize(toSun));
+    }
 
-        Begin(framebuffer, area, hasSky ? lighting.Sky : Color.Clear);
+    void DrawSmooth(SKRectI area, in Shot shot, bool hasSky)
+    {
+        DrawInto(_smooth.Sized(area.Size), area, shot, hasSky);
+        Copy(_smooth.Sized(area.Size), area, _plain.Sized(area.Size), area);
+    }
+
+    void DrawInto(uint framebuffer, SKRectI area, in Shot shot, bool hasSky)
+    {
+        Begin(framebuffer, area, hasSky ? shot.Lighting.Sky : Color.Clear);
         _meshes.Draw(_list, shot);
+        End(shot);
+    }
+
+    /// <summary>
+    /// Whether the still scenery looks as it did in the last frame. While the camera or the scenery moves, keeping
+    /// its pixels would only add a copy to every frame.
+    /// </summary>
+    bool KeepsBackdrop(SKRectI area, in Shot shot)
+    {
+        if (_list.Still.IsEmpty)
+            return false;
+        if (area == _keptArea && shot == _keptShot && _list.Still.SequenceEqual(CollectionsMarshal.AsSpan(_kept)))
+            return true;
+        (_keptArea, _keptShot, _hasBackdrop) = (area, shot, false);
+        _kept.Clear();
+        _kept.AddRange(_list.Still);
+        return false;
+    }
+
+    /// <summary>
+    /// Starts from the still scenery's kept colour and depth, and draws what moves over it. The scenery covers most
+    /// of the screen, and a software rasteriser spends most of a frame filling it.
+    /// </summary>
+    void DrawOverBackdrop(uint framebuffer, SKRectI area, in Shot shot)
+    {
+        uint backdrop = _backdrop.Sized(area.Size);
+        if (!_hasBackdrop)
+        {
+            Begin(backdrop, area, shot.Lighting.Sky);
+            _meshes.Draw(_list, shot, Layer.Still);
+            _gl.Flush();
+            _hasBackdrop = true;
+        }
+
+        // Its state first, since a copy too is cut by the scissor and held back by the write masks.
+        Prepare(framebuffer, area);
+        _gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, backdrop);
+        // csharpier-ignore
+        _gl.BlitFramebuffer(
+            area.Left, area.Top, area.Right, area.Bottom,
+            area.Left, area.Top, area.Right, area.Bottom,
+            ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit, BlitFramebufferFilter.Nearest);
+        _gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+        _meshes.Draw(_list, shot, Layer.Moving);
+        End(shot);
+    }
+
+    void End(in Shot shot)
+    {
         _specks.Draw(_list, shot);
         _gl.BindVertexArray(0);
         _gl.Flush();
@@ -133,10 +196,19 @@ public sealed unsafe class WorldRenderer : IDisposable
 
     void Begin(uint framebuffer, SKRectI area, Color ground)
     {
+        Prepare(framebuffer, area);
+        _gl.Enable(EnableCap.ScissorTest);
+        _gl.ClearColor(ground.R, ground.G, ground.B, ground.A);
+        _gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+        _gl.Disable(EnableCap.ScissorTest);
+    }
+
+    void Prepare(uint framebuffer, SKRectI area)
+    {
         _gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
         _gl.Viewport(area.Left, area.Top, (uint)area.Width, (uint)area.Height);
         _gl.Scissor(area.Left, area.Top, (uint)area.Width, (uint)area.Height);
-        _gl.Enable(EnableCap.ScissorTest);
+        _gl.Disable(EnableCap.ScissorTest);
         _gl.Enable(EnableCap.DepthTest);
         _gl.Enable(EnableCap.Multisample);
         _gl.Disable(EnableCap.StencilTest);
@@ -147,9 +219,6 @@ public sealed unsafe class WorldRenderer : IDisposable
         _gl.ColorMask(true, true, true, true);
         _gl.BlendEquation(BlendEquationModeEXT.FuncAdd);
         _gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
-        _gl.ClearColor(ground.R, ground.G, ground.B, ground.A);
-        _gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
-        _gl.Disable(EnableCap.ScissorTest);
     }
 
     void Copy(uint from, SKRectI source, uint to, SKRectI place)

@@ -53,4 +53,10 @@ public sealed class MeshView(Mesh mesh, Material material) : Component
     public Mesh Mesh { get; set; } = mesh;
 
     public Material Material { get; set; } = material;
+
+    /// <summary>
+    /// Scenery that stays put, whose pixels the renderer may keep from frame to frame while the camera and it stay
+    /// as they are.
+    /// </summary>
+    public bool IsStill { get; init; }
 }

@@ -20,7 +20,7 @@ abstract class Place
     {
         var root = new Node(name).With(Light());
         foreach (var (layer, mesh, surface) in _layers.Value)
-            root.Add(MeshNodes.Drawn(layer, mesh, surface));
+            root.Add(new Node(layer).With(new MeshView(mesh, new Material { Surface = surface }) { IsStill = true }));
         foreach (var node in Life())
             root.Add(node);
         return root;
