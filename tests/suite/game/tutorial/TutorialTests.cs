@@ -46,6 +46,20 @@ public class TutorialTests
     }
 
     [Fact]
+    public void ALostTutorialBattleStartsTheTutorialAgain()
+    {
+        using var player = InTutorial();
+        player.Drag(Game_Info.MIDDLE_SLOT, UI_Tutorial.FRONT_SLOT).Wait(0.7f);
+
+        player.Find<UI_Tutorial>().Set_State_UI(STAGE_STATE.STAGE_DEFEAT);
+        player.Wait(2.5f).WaitUntil(() => player.Stage?.Get_State() == STAGE_STATE.STAGE_BUY).Wait(1.2f);
+
+        Assert.Equal(Scene_Name.TUTORIAL, player.Scene);
+        Assert.Equal(TUTORIAL_STATE.MOVE, Game_Setting.I.eTUTORIAL_STATE);
+        Assert.True(player.Sees("Explain_Move"));
+    }
+
+    [Fact]
     public void ASecondStartGoesStraightToTheStage()
     {
         using var player = InTutorial();
