@@ -116,7 +116,8 @@ public class MixerTests
         }
 
         Play();
-        Assert.Equal(0, Play());
+        // The runtime's own recompiling may charge a run with a few bytes; a real allocation shows in every run.
+        Assert.Equal(0, Enumerable.Range(0, 3).Min(_ => Play()));
     }
 
     static byte[] Flat(float level = Level) =>
