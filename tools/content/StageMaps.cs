@@ -105,6 +105,9 @@ public static class StageMaps
         // what a melee unit gets, and the health adds up to the stage's.
         float share = total / (count - ranged + ranged * archer);
         int grade = Highest(share, health);
+        // The leader or giant must stand out by its grade; levels make up the escorts' health.
+        if (bigGrade >= 0)
+            grade = Math.Min(grade, Math.Max(0, bigGrade - (mix == Mix.Boss ? LeaderGradesUp : GiantGradesUp)));
         map.m_Uniy_Lv_Melee![grade] = map.m_Uniy_Lv_Range![grade] = Level(share, health[grade]);
 
         var (melee, back) = Formation(stage);
