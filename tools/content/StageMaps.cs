@@ -2,7 +2,7 @@ namespace Musterfield.Tools;
 
 /// <summary>
 /// Writes a stage map for every stage, and the tutorial's. The enemy's health grows as 12,900 x stage^1.27, a
-/// little more in the first stages so that the first defeats come early, and a fifth more on every tenth stage,
+/// little more in the first stages so that the first defeats come early, and a tenth more on every tenth stage,
 /// which brings a leader. The enemy grows from two units to nine or more, in one of five mixes that change from
 /// stage to stage; each unit is of the highest grade that fits its share, and levels make up the rest. The bot
 /// of ./dev balance measured these numbers in the real battle.
@@ -15,9 +15,11 @@ public static class StageMaps
     const int Slots = Tool_Stage_Data.SLOT_TOTAL;
     const float HealthBase = 12900;
     const float HealthGrowth = 1.27f;
-    const float EarlyBump = 0.15f;
+    const float EarlyBump = 0.3f;
     const float EarlyStages = 25;
-    const float LeaderStageBonus = 1.2f;
+    const float LeaderStageBonus = 1.1f;
+    const float EarlyLeaderBonus = 0.35f;
+    const float EarlyLeaderStages = 30;
     const float LeaderMostShare = 0.6f;
     const int LeaderGradesUp = 3;
     const int GiantGradesUp = 2;
@@ -103,6 +105,9 @@ public static class StageMaps
         // what a melee unit gets, and the health adds up to the stage's.
         float share = total / (count - ranged + ranged * archer);
         int grade = Highest(share, health);
+        // The leader or giant must stand out by its grade; levels make up the escorts' health.
+        if (bigGrade >= 0)
+            grade = Math.Min(grade, Math.Max(0, bigGrade - (mix == Mix.Boss ? LeaderGradesUp : GiantGradesUp)));
         map.m_Uniy_Lv_Melee![grade] = map.m_Uniy_Lv_Range![grade] = Level(share, health[grade]);
 
         var (melee, back) = Formation(stage);
@@ -121,7 +126,9 @@ public static class StageMaps
     {
         float early = 1 + EarlyBump * MathF.Exp(-stage / EarlyStages);
         float total = Math.Max(FirstStageHealth, early * HealthBase * MathF.Pow(stage, HealthGrowth));
-        return stage % 10 == 0 ? total * LeaderStageBonus : total;
+        // Early leaders stand out more, so that the first defeats come at a boss, where one retry is enough.
+        float leader = LeaderStageBonus + EarlyLeaderBonus * MathF.Exp(-stage / EarlyLeaderStages);
+        return stage % 10 == 0 ? total * leader : total;
     }
 
     /// <summary>One grade-0 archer.</summary>

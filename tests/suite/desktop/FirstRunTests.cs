@@ -10,7 +10,7 @@ public sealed class FirstRunTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     [Fact]
-    public void A_new_player_wins_the_tutorial_and_the_first_stage_with_the_mouse()
+    public void ANewPlayerWinsTheTutorialAndTheFirstStageWithTheMouse()
     {
         var places = Places.Measure();
         _game.Start();

@@ -25,12 +25,7 @@ public class HouseAdvertsTests
     [InlineData(AdvertKind.Rewarded, 4, "Escape", "closed")]
     [InlineData(AdvertKind.Interstitial, 1, "Btn_Close", "over")]
     [InlineData(AdvertKind.Interstitial, 6, null, "over")]
-    public void An_advert_pays_only_if_it_was_watched_to_the_end(
-        AdvertKind kind,
-        int seconds,
-        string? then,
-        string heard
-    )
+    public void AnAdvertPaysOnlyIfItWasWatchedToTheEnd(AdvertKind kind, int seconds, string? then, string heard)
     {
         if (kind == AdvertKind.Rewarded)
             _adverts.ShowRewarded();
@@ -46,7 +41,7 @@ public class HouseAdvertsTests
     }
 
     [Fact]
-    public void Each_advert_speaks_the_games_language_and_earns_its_own_reward()
+    public void EachAdvertSpeaksTheGamesLanguageAndEarnsItsOwnReward()
     {
         _adverts.ShowRewarded();
         Wait(6);
@@ -62,7 +57,7 @@ public class HouseAdvertsTests
     }
 
     [Fact]
-    public void An_advert_asked_for_during_another_fails_between_frames()
+    public void AnAdvertAskedForDuringAnotherFailsBetweenFrames()
     {
         _adverts.ShowInterstitial();
         _adverts.ShowRewarded();

@@ -7,7 +7,7 @@ public class MeshGeometryTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void The_outline_of_a_box_is_one_shell_that_swells_evenly_however_it_is_wound(bool backwards)
+    public void TheOutlineOfABoxIsOneShellThatSwellsEvenlyHoweverItIsWound(bool backwards)
     {
         var builder = new MeshBuilder();
         builder.Box(Color.White, 0, 2);
@@ -26,7 +26,7 @@ public class MeshGeometryTests
     }
 
     [Fact]
-    public void An_open_edge_gets_a_hem_that_reaches_outwards_behind_it()
+    public void AnOpenEdgeGetsAHemThatReachesOutwardsBehindIt()
     {
         var builder = new MeshBuilder();
         builder.Disc(Color.White, 0, 1, sides: 6);
@@ -37,7 +37,7 @@ public class MeshGeometryTests
     }
 
     [Fact]
-    public void Parts_that_touch_stay_apart_when_different_joints_carry_them()
+    public void PartsThatTouchStayApartWhenDifferentJointsCarryThem()
     {
         var builder = new MeshBuilder();
         builder.Box(Color.White, 0, 1);

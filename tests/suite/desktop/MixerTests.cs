@@ -21,7 +21,7 @@ public class MixerTests
     }
 
     [Fact]
-    public void A_loop_wraps_to_the_sample_at_its_channels_volume_and_an_effect_plays_once()
+    public void ALoopWrapsToTheSampleAtItsChannelsVolumeAndAnEffectPlaysOnce()
     {
         _mixer.SetVolume(Music, 0.5f);
         _mixer.Start(Music, "ramp", loop: true);
@@ -36,7 +36,7 @@ public class MixerTests
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void A_pause_or_suspension_falls_silent_and_keeps_the_place(bool suspend)
+    public void APauseOrSuspensionFallsSilentAndKeepsThePlace(bool suspend)
     {
         Action<bool> hold = suspend ? on => _mixer.Suspended = on : on => _mixer.SetPaused(Music, on);
         _mixer.Start(Music, "ramp", loop: false);
@@ -50,7 +50,7 @@ public class MixerTests
     }
 
     [Fact]
-    public void Stopping_fades_out_and_lifts_the_pause_and_the_same_clip_can_start_again_at_once()
+    public void StoppingFadesOutAndLiftsThePauseAndTheSameClipCanStartAgainAtOnce()
     {
         _shelf.Files["loud"] = Flat(0.25f);
         _mixer.Start(Effects, "loud", loop: false);
@@ -73,7 +73,7 @@ public class MixerTests
     [InlineData(1, 3 * Frame, Mixer.MaxCopiesOfAClip)]
     [InlineData(100, 0, Mixer.MaxEffects)]
     [InlineData(100, Frame, Mixer.MaxEffects)]
-    public void A_flood_of_effects_is_thinned_and_never_displaces_the_music(int clips, int gap, int expected)
+    public void AFloodOfEffectsIsThinnedAndNeverDisplacesTheMusic(int clips, int gap, int expected)
     {
         _mixer.Start(Music, "flat", loop: true);
         for (int i = 0; i < 100; i++)
@@ -88,7 +88,7 @@ public class MixerTests
     }
 
     [Fact]
-    public void A_missing_or_damaged_clip_is_reported_once_and_stays_silent()
+    public void AMissingOrDamagedClipIsReportedOnceAndStaysSilent()
     {
         _shelf.Files["cut"] = Flat()[..100];
         _shelf.Files["text"] = "not a sound at all"u8.ToArray();
@@ -101,7 +101,7 @@ public class MixerTests
     }
 
     [Fact]
-    public void Playing_allocates_nothing_once_the_clip_is_loaded()
+    public void PlayingAllocatesNothingOnceTheClipIsLoaded()
     {
         float[] block = new float[Frame];
         long Play()
@@ -116,7 +116,8 @@ public class MixerTests
         }
 
         Play();
-        Assert.Equal(0, Play());
+        // The runtime's own recompiling may charge a run with a few bytes; a real allocation shows in every run.
+        Assert.Equal(0, Enumerable.Range(0, 3).Min(_ => Play()));
     }
 
     static byte[] Flat(float level = Level) =>

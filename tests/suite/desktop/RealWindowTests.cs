@@ -14,13 +14,13 @@ public sealed class RealWindowTests : IDisposable
     [InlineData("--scene Nowhere", 2, "no scene \"Nowhere\"")]
     [InlineData("--data-dir /dev/null/saves", 1, "cannot be written")]
     [InlineData("--seed 1", 1, "needs a display")]
-    public void A_start_that_cannot_work_says_why_in_one_line(string options, int exitCode, string reason) =>
+    public void AStartThatCannotWorkSaysWhyInOneLine(string options, int exitCode, string reason) =>
         AssertRefused(_game.RunToEnd(hasDisplay: false, options.Split(' ')), exitCode, reason);
 
     [Theory]
     [InlineData("--help", "--data-dir DIR")]
     [InlineData("--version", "Musterfield 1.")]
-    public void Help_and_version_need_no_display(string option, string expected)
+    public void HelpAndVersionNeedNoDisplay(string option, string expected)
     {
         var (exitCode, output, _) = _game.RunToEnd(hasDisplay: false, option);
 
@@ -29,7 +29,7 @@ public sealed class RealWindowTests : IDisposable
     }
 
     [Fact]
-    public void A_second_game_on_the_folder_is_refused_and_the_first_quits_cleanly_on_SIGTERM()
+    public void ASecondGameOnTheFolderIsRefusedAndTheFirstQuitsCleanlyOnSIGTERM()
     {
         _game.Start();
         AssertRefused(_game.RunToEnd(hasDisplay: true), 1, "already running");
@@ -40,7 +40,7 @@ public sealed class RealWindowTests : IDisposable
     }
 
     [Fact]
-    public void A_game_that_is_resized_clicked_and_minimised_still_quits_cleanly()
+    public void AGameThatIsResizedClickedAndMinimisedStillQuitsCleanly()
     {
         _game.Start("--scene", "Scene_Stage");
         _game.SendToWindow("windowsize", "900", "500");

@@ -40,7 +40,7 @@ public sealed class ScreenPainterTests : IDisposable
     }
 
     [Fact]
-    public void Pictures_stand_upright_and_are_filled_clipped_turned_and_tinted()
+    public void PicturesStandUprightAndAreFilledClippedTurnedAndTinted()
     {
         Paint(
             Wash("Ground", Color.White).Fill(-200),
@@ -64,7 +64,7 @@ public sealed class ScreenPainterTests : IDisposable
     [Theory]
     [InlineData(200, 40)]
     [InlineData(40, 20)]
-    public void A_border_keeps_its_width_or_shrinks_evenly_in_a_low_box(float height, float edge)
+    public void ABorderKeepsItsWidthOrShrinksEvenlyInALowBox(float height, float edge)
     {
         var framed = VectorSprite.FromMarkup(
             $"""<rect width="100" height="100" fill="#f00"/><rect x="40" width="20" height="100" fill="#00f"/>""",
@@ -80,7 +80,7 @@ public sealed class ScreenPainterTests : IDisposable
     }
 
     [Fact]
-    public void An_iris_leaves_its_hole_clear()
+    public void AnIrisLeavesItsHoleClear()
     {
         var hole = Node.Widget("Hole").Size(200, 200).BottomLeft(100, 100);
         Paint(Wash("Ground", Color.White), hole, Holder("Iris").With(new Iris(hole)));
@@ -89,7 +89,7 @@ public sealed class ScreenPainterTests : IDisposable
     }
 
     [Fact]
-    public void Zooming_and_resizing_do_not_rasterise_every_frame()
+    public void ZoomingAndResizingDoNotRasteriseEveryFrame()
     {
         var (zoomed, resized) = (Icon("Zoomed", Art.Gold, 100).With(new Group()), Icon("Resized", Flag, 100));
         Paint(zoomed, resized);
@@ -104,7 +104,7 @@ public sealed class ScreenPainterTests : IDisposable
     }
 
     [Fact]
-    public void A_frame_allocates_nothing_even_when_a_counter_changes()
+    public void AFrameAllocatesNothingEvenWhenACounterChanges()
     {
         var counter = new Label(Fonts.Amount, "0");
         Paint(AdvertLayout.Build(AdvertKind.Rewarded, 0, () => { }), Holder("Count").OnLayer(99).With(counter));
@@ -123,7 +123,7 @@ public sealed class ScreenPainterTests : IDisposable
     }
 
     [Fact]
-    public void Faults_name_their_widgets_and_a_missing_drawing_is_logged_once()
+    public void FaultsNameTheirWidgetsAndAMissingDrawingIsLoggedOnce()
     {
         var absent = VectorSprite.FromAsset("art/absent.svg", 10, 10);
         Paint(

@@ -17,7 +17,7 @@ public class SoundAssetTests
     ];
 
     [Fact]
-    public void Every_effect_is_its_own_sound_and_is_audible_unclipped_and_free_of_clicks_at_its_ends()
+    public void EveryEffectIsItsOwnSoundAndIsAudibleUnclippedAndFreeOfClicksAtItsEnds()
     {
         Assert.Equal(43, Effects.Select(path => Convert.ToBase64String(Assets.Require(path))).Distinct().Count());
         Assert.All(
@@ -35,7 +35,7 @@ public class SoundAssetTests
     [InlineData("music/bgm_lobby.wav")]
     [InlineData("music/bgm_ready.wav")]
     [InlineData("music/bgm_stage.wav")]
-    public void A_track_is_long_and_even_and_loops_without_a_click_or_a_gap(string path)
+    public void ATrackIsLongAndEvenAndLoopsWithoutAClickOrAGap(string path)
     {
         float[] track = Read(path);
         Assert.InRange(track.Length / Second, 30, 90);
@@ -49,7 +49,7 @@ public class SoundAssetTests
     }
 
     [Fact]
-    public void Thirty_units_fighting_at_full_volume_neither_clip_nor_drop_out()
+    public void ThirtyUnitsFightingAtFullVolumeNeitherClipNorDropOut()
     {
         var log = new MixerTests.Shelf();
         var mixer = new Mixer(Assets, log);

@@ -24,7 +24,7 @@ public sealed class TextLayoutTests : IDisposable
     [InlineData("zh-CN", 85, "合成两个。单位", "合成两|个。单位")]
     [InlineData("ja", 85, "合成は「剣」", "合成は|「剣」")]
     [InlineData("ja", 85, "金貨は1500枚", "金貨は|1500枚")]
-    public void Lines_end_only_where_the_script_allows(string locale, float width, string text, string lines)
+    public void LinesEndOnlyWhereTheScriptAllows(string locale, float width, string text, string lines)
     {
         var layout = Fit(text, width, 200, locale);
 
@@ -40,7 +40,7 @@ public sealed class TextLayoutTests : IDisposable
     [InlineData(105, 48, "仲間に\u200Bなりたがってる", "仲間に\u200Bなり|たがってる")]
     [InlineData(70, 48, "ステージ", "ステージ", 0.8, 0.9)]
     [InlineData(62, 48, "ステージ", "ステー|ジ")]
-    public void Centred_Japanese_ends_its_lines_between_phrases_while_they_fit(
+    public void CentredJapaneseEndsItsLinesBetweenPhrasesWhileTheyFit(
         float width,
         float height,
         string text,
@@ -62,7 +62,7 @@ public sealed class TextLayoutTests : IDisposable
     [InlineData("Einheitenverschmelzung", 120, 200, 1, 0.45, 0.6)]
     [InlineData("Merge two units", 110, 24, 1, 0.65, 0.8)]
     [InlineData("Merge two units of the same grade", 130, 46, 2, 0.7, 0.9)]
-    public void Text_shrinks_only_when_wrapping_is_not_enough(
+    public void TextShrinksOnlyWhenWrappingIsNotEnough(
         string text,
         float width,
         float height,
@@ -78,7 +78,7 @@ public sealed class TextLayoutTests : IDisposable
     }
 
     [Fact]
-    public void Centred_lines_are_evened_out()
+    public void CentredLinesAreEvenedOut()
     {
         var centred = Style with { Across = TextAlign.Middle };
         var layout = new TextLayout("one two one two one two", centred, new Vector2(210, 99), "en", _fonts);
@@ -93,7 +93,7 @@ public sealed class TextLayoutTests : IDisposable
     [InlineData("zh-TW", "直", "Noto Sans CJK TC")]
     [InlineData("ko", "유닛2", "Noto Sans CJK KR,Lato")]
     [InlineData("en", "น้ำ한", "Noto Sans Thai,Noto Sans CJK SC")]
-    public void Each_character_comes_from_the_face_that_suits_the_language(string locale, string text, string families)
+    public void EachCharacterComesFromTheFaceThatSuitsTheLanguage(string locale, string text, string families)
     {
         var layout = Fit(text, 400, 40, locale);
         var glyphs = layout.Glyphs().Select(placed => placed.Glyph).ToList();
@@ -104,7 +104,7 @@ public sealed class TextLayoutTests : IDisposable
     }
 
     [Fact]
-    public void A_character_that_no_font_has_is_reported() =>
+    public void ACharacterThatNoFontHasIsReported() =>
         Assert.Equal([new Rune(0x10FFF0)], Fit("a\U0010FFF0\u200Bb", 400, 40).Missing);
 
     TextLayout Fit(string text, float width, float height, string locale = "en") =>

@@ -15,7 +15,7 @@ public class PlaceTests
     public static TheoryData<int> AllBackgrounds => [.. Enumerable.Range(0, Backgrounds.Count)];
 
     [Theory, MemberData(nameof(AllBackgrounds))]
-    public void A_background_keeps_the_field_clear_and_fills_every_view(int index)
+    public void ABackgroundKeepsTheFieldClearAndFillsEveryView(int index)
     {
         var place = new Catalogue().Scene($"Scene_BG_0{index}")!;
         AssertClear(place, new(new(-3.6f, -6.2f), new(3.6f, 4.8f)));
@@ -24,7 +24,7 @@ public class PlaceTests
     }
 
     [Fact]
-    public void The_training_ground_is_clear_and_framed_between_the_bars()
+    public void TheTrainingGroundIsClearAndFramedBetweenTheBars()
     {
         var yard = TrainingGround.Build();
         AssertClear(yard, new(new(-3, -3.3f), new(3, 6.5f)));
@@ -39,7 +39,7 @@ public class PlaceTests
     [Theory]
     [InlineData(180, 0.6f, 0.85f)]
     [InlineData(121.3f, 1, 1.3f)]
-    public void The_lid_lies_on_the_chest_or_stands_above_it(float degrees, float lowestTop, float highestTop)
+    public void TheLidLiesOnTheChestOrStandsAboveIt(float degrees, float lowestTop, float highestTop)
     {
         var lid = Props.Chest().Find("Treasure_Chest_lid_01");
         lid.LocalRotation = Turn.Degrees(degrees, -180, -180);

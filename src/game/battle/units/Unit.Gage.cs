@@ -14,6 +14,23 @@ public sealed partial class Unit
     /// <summary>The grade at the unit's feet, shown on the grid until the battle starts.</summary>
     Node? m_GO_Grade;
 
+    /// <summary>Our army's bars are blue and show the unit's level; the enemy's keep their red and no level.</summary>
+    void Find_Gage()
+    {
+        m_GO_HP = Node.Find("Gage").Children[0];
+        m_GO_LV = m_GO_HP.Find("Lv");
+        m_IMG_HP = m_GO_HP.Find<Picture>("Gage_Bar");
+        m_IMG_HP_Ex = m_GO_HP.Find<Picture>("Gage_Ex");
+        m_fPoint_HP = Node.Find("Point_HP").LocalPosition.Y;
+        m_GO_Grade = Node.Find("Gage").TryFind("Grade");
+        m_GO_Grade?.Find<Label>("Text").Number = m_UGI.m_Grade + 1;
+        if (!Is_Enemy_Team)
+        {
+            m_IMG_HP.Tint = new Color(0, 0, 1, 1);
+            m_GO_LV.Show();
+        }
+    }
+
     public void Set_HP(int HP)
     {
         m_Current_HP = HP;

@@ -147,13 +147,7 @@ public sealed partial class Unit : Component
         if (Has_Bracers)
             m_Animator_Sub = m_GO_Model.Find<Animator>("Bracers");
 
-        m_GO_HP = Node.Find("Gage").Children[0];
-        m_GO_LV = m_GO_HP.Find("Lv");
-        m_IMG_HP = m_GO_HP.Find<Picture>("Gage_Bar");
-        m_IMG_HP_Ex = m_GO_HP.Find<Picture>("Gage_Ex");
-        m_fPoint_HP = Node.Find("Point_HP").LocalPosition.Y;
-        m_GO_Grade = Node.Find("Gage").TryFind("Grade");
-        m_GO_Grade?.Find<Label>("Text").Number = m_UGI.m_Grade + 1;
+        Find_Gage();
 
         m_NavMeshAgent = Node.Get<Agent>();
         m_NavMeshAgent.On = false;
@@ -169,12 +163,6 @@ public sealed partial class Unit : Component
             Unit_Update_Ability();
 
         m_Stage.Cacul_Total_HP(m_UNIT_TEAM);
-
-        if (!Is_Enemy_Team)
-        {
-            m_IMG_HP.Tint = new Color(0, 0, 1, 1);
-            m_GO_LV.Show();
-        }
     }
 
     /// <summary>Takes the army unit's saved level, and heals it to its new full health.</summary>

@@ -23,6 +23,22 @@ static class Fight
             return player.Step();
         }
 
+        /// <summary>Fires a projectile of our army's at the enemy, aimed as a unit aims: a metre above the spot.</summary>
+        public void ShootAtEnemies(Common_Attack_Info blow, Vector3 from, Vector3 spot) =>
+            Bullet_MGR.I.Create_Bullet_Unit(
+                null,
+                blow,
+                0,
+                from,
+                spot with
+                {
+                    Y = 1,
+                },
+                player.Stage!.m_UM_Other,
+                null,
+                null
+            );
+
         public bool BattleIsOver => player.Stage!.Get_State() != STAGE_STATE.STAGE_BATTLE;
     }
 

@@ -24,19 +24,7 @@ public class ProjectileTests
         target.m_NavMeshAgent.On = false;
         var from = target.Node.Position + new Vector3(0, 1.3f, distance);
 
-        Bullet_MGR.I.Create_Bullet_Unit(
-            null,
-            Fight.Blow(700, BULLET_TYPE.ARROW, ArrowSpeed),
-            0,
-            from,
-            target.Node.Position with
-            {
-                Y = 1,
-            },
-            player.Stage!.m_UM_Other,
-            null,
-            null
-        );
+        player.ShootAtEnemies(Fight.Blow(700, BULLET_TYPE.ARROW, ArrowSpeed), from, target.Node.Position);
         player.Wait(0.4f);
 
         Assert.Equal(10_000_000 - 700, target.Get_HP());
@@ -86,19 +74,7 @@ public class ProjectileTests
         enemies[0].Hit(Fight.Blow(int.MaxValue / 2), null, 0);
         player.Engine.Time.Scale = 1;
 
-        Bullet_MGR.I.Create_Bullet_Unit(
-            null,
-            Fight.Blow(300, BULLET_TYPE.MAGIC, 12),
-            0,
-            spot + new Vector3(0, 1, -3),
-            spot with
-            {
-                Y = 1,
-            },
-            player.Stage!.m_UM_Other,
-            null,
-            null
-        );
+        player.ShootAtEnemies(Fight.Blow(300, BULLET_TYPE.MAGIC, 12), spot + new Vector3(0, 1, -3), spot);
         player.Wait(0.5f);
 
         Assert.Equal([0, 10_000_000 - 300, 10_000_000], enemies[..3].Select(enemy => enemy.Get_HP()));
