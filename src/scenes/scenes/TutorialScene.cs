@@ -41,6 +41,7 @@ static class TutorialScene
             screen,
             WinLayout.Build(tutorial.m_UI_Result_Win),
             RevealLayout.Build(tutorial.m_UI_Unit_New),
+            TutorialFinishLayout.Build(new UI_Tuto_Finish()),
             cover
         );
     }

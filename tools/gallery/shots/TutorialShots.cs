@@ -11,7 +11,15 @@ sealed class TutorialShots : IShots
             new("tutorial-4-merge", () => Moved().Wait(0.7f).Tap("Btn_Card_B").Wait(1.2f)),
             new("tutorial-5-battle", () => Merged().Wait(0.6f)),
             new("tutorial-6-fight", () => Merged().Wait(0.6f).Tap("Btn_Battle").Wait(2.5f)),
+            new("tutorial-7-farewell", Farewell),
         ];
+
+    static Player Farewell()
+    {
+        var player = Moving();
+        player.Find<UI_Tuto_Finish>().Open_UI_Tuto_Finish();
+        return player.Wait(0.5f);
+    }
 
     static Player Start()
     {

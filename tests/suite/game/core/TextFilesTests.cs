@@ -17,7 +17,7 @@ public partial class TextFilesTests
     ];
 
     /// <summary>Texts written ahead of the screens that will show them. A key leaves this list once it is used.</summary>
-    static readonly HashSet<string> Awaited = ["KEY_TUTORIAL_FINISH_TITLE", "KEY_TUTORIAL_FINISH"];
+    static readonly HashSet<string> Awaited = [];
 
     static readonly string Root = Path.GetDirectoryName(AssetFolder.Shipped.Root)!;
 
