@@ -44,8 +44,12 @@ public sealed partial class UI_Lobby
     {
         if (Seconds <= 0)
             return;
-        m_TB_Pig.AddTorque(new Vector3(Distance / Seconds * PIG_FLING_STRENGTH, 0, 0));
+        Spin_Pig(Distance / Seconds * PIG_FLING_STRENGTH);
     }
+
+    /// <summary>The pig rolls about its own x axis, not the ground's: it stands turned aside.</summary>
+    void Spin_Pig(float Torque) =>
+        m_TB_Pig.AddTorque(Vector3.Transform(new Vector3(Torque, 0, 0), m_TB_Pig.Node.Rotation));
 
     void Back_Key()
     {

@@ -87,7 +87,7 @@ public sealed partial class UI_Lobby : Component
         Show_Side_Buttons();
         Engine.Display.FramesPerSecond = 60;
         Draw_Stage_Strip();
-        m_TB_Pig.AddTorque(new Vector3(PIG_OPENING_TORQUE, 0, 0));
+        Spin_Pig(PIG_OPENING_TORQUE);
         Welcome_Back();
         Open_Greeting();
     }

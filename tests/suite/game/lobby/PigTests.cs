@@ -13,6 +13,10 @@ public class PigTests
 
         Assert.Equal(way, Math.Sign(pig.AngularVelocity.X));
         Assert.True(Math.Abs(pig.AngularVelocity.X) > 1);
+
+        // It rolls about its own x axis, whichever way it stands.
+        var ownX = Vector3.Transform(Vector3.UnitX, pig.Node.Rotation);
+        Assert.True(Vector3.Cross(Vector3.Normalize(pig.AngularVelocity), ownX).Length() < 0.01f, $"{ownX}");
     }
 
     [Fact]
