@@ -76,4 +76,19 @@ public class MergeRewardTests
 
         Assert.InRange(player.SavedUpgrades.Unit_Fragment - before, 8, 13);
     }
+
+    [Fact]
+    public void AMergeInTheTutorialPaysNothing()
+    {
+        using var player = Player.Fresh();
+        player.WaitForScene(Scene_Name.TUTORIAL).WaitUntil(() => player.Stage?.Get_State() == STAGE_STATE.STAGE_BUY);
+        player.Wait(1.2f).Drag(Game_Info.MIDDLE_SLOT, UI_Tutorial.FRONT_SLOT).Wait(0.7f);
+        player.Tap("Btn_Card_B").Wait(0.6f);
+        Assert.Equal(TUTORIAL_STATE.MERGE, Game_Setting.I.eTUTORIAL_STATE);
+
+        player.Drag(2, UI_Tutorial.FRONT_SLOT).Wait(1.5f);
+
+        Assert.Equal((0, 0), (Game_Data.I.UU_Fragment_Get(), Game_Data.I.UU_Crystal_Get()));
+        Assert.False(player.Stage!.m_Fx_Merge_Event[0]!.Node.IsActive);
+    }
 }
