@@ -91,4 +91,33 @@ public class MergeRewardTests
         Assert.Equal((0, 0), (Game_Data.I.UU_Fragment_Get(), Game_Data.I.UU_Crystal_Get()));
         Assert.False(player.Stage!.m_Fx_Merge_Event[0]!.Node.IsActive);
     }
+
+    [Theory]
+    [InlineData(true, 1)]
+    [InlineData(false, 2)]
+    public void AMergeOfAGradeOnOfferPaysAtOnceWithoutASoul(bool onOffer, int offers)
+    {
+        var store = new Unit_UnPack_MGR { Last_Code = 5 };
+        store.m_Unit_UnPack_List.Add(
+            new()
+            {
+                Code = 4,
+                m_UT = UNIT_TYPE.UNIT_MELEE,
+                Unit_ID = onOffer ? 1 : 9,
+                fLast_Time = 200,
+            }
+        );
+        using var player = Player.InStage(
+            save => save.WithArmy((7, 0), (8, 0)),
+            setup => setup.Put(Unit_UnPack_MGR.FILE, store)
+        );
+        int before = Game_Data.I.UU_Fragment_Get();
+
+        player.Drag(fromSlot: 8, toSlot: 7).Wait(0.1f);
+        Assert.Equal(onOffer, Game_Data.I.UU_Fragment_Get() > before);
+
+        player.Wait(1);
+        Assert.InRange(Game_Data.I.UU_Fragment_Get() - before, 8, 13);
+        Assert.Equal(offers, player.Offers.Count());
+    }
 }
