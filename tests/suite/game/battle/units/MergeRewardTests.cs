@@ -76,4 +76,48 @@ public class MergeRewardTests
 
         Assert.InRange(player.SavedUpgrades.Unit_Fragment - before, 8, 13);
     }
+
+    [Fact]
+    public void AMergeInTheTutorialPaysNothing()
+    {
+        using var player = Player.Fresh();
+        player.WaitForScene(Scene_Name.TUTORIAL).WaitUntil(() => player.Stage?.Get_State() == STAGE_STATE.STAGE_BUY);
+        player.Wait(1.2f).Drag(Game_Info.MIDDLE_SLOT, UI_Tutorial.FRONT_SLOT).Wait(0.7f);
+        player.Tap("Btn_Card_B").Wait(0.6f);
+        Assert.Equal(TUTORIAL_STATE.MERGE, Game_Setting.I.eTUTORIAL_STATE);
+
+        player.Drag(2, UI_Tutorial.FRONT_SLOT).Wait(1.5f);
+
+        Assert.Equal((0, 0), (Game_Data.I.UU_Fragment_Get(), Game_Data.I.UU_Crystal_Get()));
+        Assert.False(player.Stage!.m_Fx_Merge_Event[0]!.Node.IsActive);
+    }
+
+    [Theory]
+    [InlineData(true, 1)]
+    [InlineData(false, 2)]
+    public void AMergeOfAGradeOnOfferPaysAtOnceWithoutASoul(bool onOffer, int offers)
+    {
+        var store = new Unit_UnPack_MGR { Last_Code = 5 };
+        store.m_Unit_UnPack_List.Add(
+            new()
+            {
+                Code = 4,
+                m_UT = UNIT_TYPE.UNIT_MELEE,
+                Unit_ID = onOffer ? 1 : 9,
+                fLast_Time = 200,
+            }
+        );
+        using var player = Player.InStage(
+            save => save.WithArmy((7, 0), (8, 0)),
+            setup => setup.Put(Unit_UnPack_MGR.FILE, store)
+        );
+        int before = Game_Data.I.UU_Fragment_Get();
+
+        player.Drag(fromSlot: 8, toSlot: 7).Wait(0.1f);
+        Assert.Equal(onOffer, Game_Data.I.UU_Fragment_Get() > before);
+
+        player.Wait(1);
+        Assert.InRange(Game_Data.I.UU_Fragment_Get() - before, 8, 13);
+        Assert.Equal(offers, player.Offers.Count());
+    }
 }
