@@ -239,25 +239,6 @@ sealed class Monkey(int seed, int actions, MonkeyTally tally)
         }
     }
 
-    /// <summary>Each save file with the record that it must read as.</summary>
-    static readonly (string File, Action<byte[]> Read)[] Records =
-    [
-        (Game_Info.FILE, bytes => RecordFormat.Read<Game_Info>(bytes)),
-        (Unit_Upgrade.FILE, bytes => RecordFormat.Read<Unit_Upgrade>(bytes)),
-        (Unit_Hold_MGR.FILE, bytes => RecordFormat.Read<Unit_Hold_MGR>(bytes)),
-        (Time_Bonus_Data.FILE, bytes => RecordFormat.Read<Time_Bonus_Data>(bytes)),
-        (Event_Data.FILE, bytes => RecordFormat.Read<Event_Data>(bytes)),
-        (Unit_New_Data.FILE, bytes => RecordFormat.Read<Unit_New_Data>(bytes)),
-        (Unit_UnPack_MGR.FILE, bytes => RecordFormat.Read<Unit_UnPack_MGR>(bytes)),
-        (Ability_Data.FILE, bytes => RecordFormat.Read<Ability_Data>(bytes)),
-        (Unit_Ability_Data.FILE, bytes => RecordFormat.Read<Unit_Ability_Data>(bytes)),
-        (Attendance_Info.FILE, bytes => RecordFormat.Read<Attendance_Info>(bytes)),
-        (Training_Data.FILE, bytes => RecordFormat.Read<Training_Data>(bytes)),
-        (Battle_Pass_Data.FILE, bytes => RecordFormat.Read<Battle_Pass_Data>(bytes)),
-        (Shop_Data.FILE, bytes => RecordFormat.Read<Shop_Data>(bytes)),
-        (Product_Data.FILE, bytes => RecordFormat.Read<Product_Data>(bytes)),
-    ];
-
     /// <summary>
     /// Every save file must read as its record, and none may have been set aside: the monkey never spoils a file,
     /// so one that the game could not read was written wrong.
@@ -270,7 +251,7 @@ sealed class Monkey(int seed, int actions, MonkeyTally tally)
         if (_player.Data.Read(Game_Info.FILE) is { } progress)
             foreach (string fault in Nonsense(RecordFormat.Read<Game_Info>(progress)))
                 tally.BadSaves.Add($"bad save (replay with --seed {seed} --games 1): {Game_Info.FILE}: {fault}");
-        foreach (var (file, read) in Records)
+        foreach (var (file, read) in SaveRecords.All)
         {
             if (_player.Data.Read(file) is not { } bytes)
                 continue;

@@ -5,20 +5,7 @@ public class DamagedSaveTests
 {
     public static readonly TheoryData<string> SaveFiles =
     [
-        Game_Info.FILE,
-        Unit_Upgrade.FILE,
-        Unit_Hold_MGR.FILE,
-        Time_Bonus_Data.FILE,
-        Event_Data.FILE,
-        Unit_New_Data.FILE,
-        Unit_UnPack_MGR.FILE,
-        Ability_Data.FILE,
-        Unit_Ability_Data.FILE,
-        Attendance_Info.FILE,
-        Training_Data.FILE,
-        Battle_Pass_Data.FILE,
-        Shop_Data.FILE,
-        Product_Data.FILE,
+        .. SaveRecords.All.Select(record => record.File),
         SettingsStore.FileName,
     ];
 

@@ -7,25 +7,6 @@ public sealed class KilledGameTests : IDisposable
 
     public void Dispose() => _game.Dispose();
 
-    /// <summary>Each save file with the record it must still read as.</summary>
-    static readonly (string File, Action<byte[]> Read)[] Records =
-    [
-        (Game_Info.FILE, bytes => RecordFormat.Read<Game_Info>(bytes)),
-        (Unit_Upgrade.FILE, bytes => RecordFormat.Read<Unit_Upgrade>(bytes)),
-        (Unit_Hold_MGR.FILE, bytes => RecordFormat.Read<Unit_Hold_MGR>(bytes)),
-        (Time_Bonus_Data.FILE, bytes => RecordFormat.Read<Time_Bonus_Data>(bytes)),
-        (Event_Data.FILE, bytes => RecordFormat.Read<Event_Data>(bytes)),
-        (Unit_New_Data.FILE, bytes => RecordFormat.Read<Unit_New_Data>(bytes)),
-        (Unit_UnPack_MGR.FILE, bytes => RecordFormat.Read<Unit_UnPack_MGR>(bytes)),
-        (Ability_Data.FILE, bytes => RecordFormat.Read<Ability_Data>(bytes)),
-        (Unit_Ability_Data.FILE, bytes => RecordFormat.Read<Unit_Ability_Data>(bytes)),
-        (Attendance_Info.FILE, bytes => RecordFormat.Read<Attendance_Info>(bytes)),
-        (Training_Data.FILE, bytes => RecordFormat.Read<Training_Data>(bytes)),
-        (Battle_Pass_Data.FILE, bytes => RecordFormat.Read<Battle_Pass_Data>(bytes)),
-        (Shop_Data.FILE, bytes => RecordFormat.Read<Shop_Data>(bytes)),
-        (Product_Data.FILE, bytes => RecordFormat.Read<Product_Data>(bytes)),
-    ];
-
     [Fact]
     public void A_game_killed_at_any_moment_of_its_play_starts_again_on_whole_files()
     {
@@ -47,7 +28,7 @@ public sealed class KilledGameTests : IDisposable
             }
             _game.Kill();
 
-            foreach (var (file, read) in Records)
+            foreach (var (file, read) in SaveRecords.All)
                 if (File.Exists(FileOf(file)))
                     read(File.ReadAllBytes(FileOf(file)));
         }

@@ -135,12 +135,7 @@ public sealed partial class UI_Main
     /// <summary>A free unit costs no gold, does not count as a buy and leaves the price as it was.</summary>
     void Step_Free_Unit()
     {
-        if (m_Reward_Process != 1)
-            return;
-        bool paid = m_Free_Unit_Ad.Poll();
-        if (!m_Free_Unit_Ad.IsPending)
-            m_Reward_Process = 0;
-        if (!paid)
+        if (!m_Free_Unit_Ad.Poll(ref m_Reward_Process))
             return;
 
         m_Stage.Unit_Add_My(m_Reward_Unit, 0, false);

@@ -8,38 +8,19 @@ public sealed partial class UI_Pause : UI_Popup
     /// <summary>On the way to the lobby, which must start at normal speed.</summary>
     bool m_bExit;
 
-    Node Contents => Node.Find("Popup/Contents");
+    Volume_Lines m_Volumes => field ??= new(() => Node.Find("Popup/Contents"));
 
-    Slider m_Sd_Volume_BGM => Contents.Find<Slider>("List_BGM/Slider");
-
-    Slider m_Sd_Volume_SFX => Contents.Find<Slider>("List_SFX/Slider");
-
-    protected override void OnFirstFrame()
-    {
-        m_Sd_Volume_BGM.Value = Game_Audio.I.m_fVolume_BGM;
-        m_Sd_Volume_SFX.Value = Game_Audio.I.m_fVolume_SFX;
-        Show_Icons("List_BGM", m_Sd_Volume_BGM);
-        Show_Icons("List_SFX", m_Sd_Volume_SFX);
-    }
+    protected override void OnFirstFrame() => m_Volumes.Fill();
 
     protected override void OnShown() => Time.Scale = 0;
 
     protected override void OnHidden() => Time.Scale = m_bExit ? 1 : m_UI_Main.Get_Time_Scale();
 
-    public void Sd_Volume_BGM_Change()
-    {
-        Game_Audio.I.Set_Volume_BGM(m_Sd_Volume_BGM.Value);
-        Show_Icons("List_BGM", m_Sd_Volume_BGM);
-    }
+    public void Sd_Volume_BGM_Change() => m_Volumes.Music_Changed();
 
-    public void Sd_Volume_SFX_Change()
-    {
-        Game_Audio.I.Set_Volume_SFX(m_Sd_Volume_SFX.Value);
-        Show_Icons("List_SFX", m_Sd_Volume_SFX);
-    }
+    public void Sd_Volume_SFX_Change() => m_Volumes.Effects_Changed();
 
-    /// <summary>Lets the player hear the new volume.</summary>
-    public void Sd_Volume_SFX_Test() => Sound.PlayOver(Def_SOUND.SOUND_UI_BUTTON);
+    public void Sd_Volume_SFX_Test() => Volume_Lines.Test();
 
     public void Btn_Exit()
     {
@@ -59,11 +40,5 @@ public sealed partial class UI_Pause : UI_Popup
         Game_Event.I.Send_Event_FB("Z_GO_LOBBY");
         Time.Scale = 1;
         Scenes.Load(Scene_Name.LOBBY);
-    }
-
-    void Show_Icons(string list, Slider slider)
-    {
-        Contents.Find($"{list}/IconOn").Shown = slider.Value != 0;
-        Contents.Find($"{list}/IconOff").Shown = slider.Value == 0;
     }
 }

@@ -22,6 +22,20 @@ public sealed class Advert_Wait
         return paid;
     }
 
+    /// <summary>
+    /// The per-frame step of a screen whose pending flag is <paramref name="process"/>: nothing while it is not 1;
+    /// otherwise polls, and clears the flag once the wait is over. True once, when the advert has paid.
+    /// </summary>
+    public bool Poll(ref int process)
+    {
+        if (process != 1)
+            return false;
+        bool paid = Poll();
+        if (!IsPending)
+            process = 0;
+        return paid;
+    }
+
     /// <summary>Stops waiting; a later payout is ignored.</summary>
     public void Reset() => IsPending = false;
 }

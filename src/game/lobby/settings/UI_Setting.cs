@@ -27,9 +27,7 @@ public sealed partial class UI_Setting : UI_Popup
 
     Dropdown m_Dd_Graphic => Contents.Find<Dropdown>("List_Graphic/Dropdown");
 
-    Slider m_Sd_Volume_BGM => Contents.Find<Slider>("List_BGM/Slider");
-
-    Slider m_Sd_Volume_SFX => Contents.Find<Slider>("List_SFX/Slider");
+    Volume_Lines m_Volumes => field ??= new(() => Contents);
 
     Toggle m_TG_Vibrate => Contents.Find<Toggle>("List_Vibrate/Toggle");
 
@@ -50,27 +48,14 @@ public sealed partial class UI_Setting : UI_Popup
         m_TG_Vibrate.IsOn = Settings.GetInt(Setting_Key.VIBRATE, 1) == 1;
         Show_Vibrate_Icon();
 
-        // Filled quietly: setting a slider's value does not call its handler.
-        m_Sd_Volume_BGM.Value = Game_Audio.I.m_fVolume_BGM;
-        m_Sd_Volume_SFX.Value = Game_Audio.I.m_fVolume_SFX;
-        Show_Volume_Icons("List_BGM", m_Sd_Volume_BGM);
-        Show_Volume_Icons("List_SFX", m_Sd_Volume_SFX);
+        m_Volumes.Fill();
     }
 
-    public void Sd_Volume_BGM_Change()
-    {
-        Game_Audio.I.Set_Volume_BGM(m_Sd_Volume_BGM.Value);
-        Show_Volume_Icons("List_BGM", m_Sd_Volume_BGM);
-    }
+    public void Sd_Volume_BGM_Change() => m_Volumes.Music_Changed();
 
-    public void Sd_Volume_SFX_Change()
-    {
-        Game_Audio.I.Set_Volume_SFX(m_Sd_Volume_SFX.Value);
-        Show_Volume_Icons("List_SFX", m_Sd_Volume_SFX);
-    }
+    public void Sd_Volume_SFX_Change() => m_Volumes.Effects_Changed();
 
-    /// <summary>Lets the player hear the effect volume just chosen.</summary>
-    public void Sd_Volume_SFX_Test() => Sound.PlayOver(Def_SOUND.SOUND_UI_BUTTON);
+    public void Sd_Volume_SFX_Test() => Volume_Lines.Test();
 
     public void Dd_Language_Change()
     {
@@ -100,12 +85,6 @@ public sealed partial class UI_Setting : UI_Popup
             Game_Language.Text("KEY_OPTION_GRAPHIC_STAND"),
             Game_Language.Text("KEY_OPTION_GRAPHIC_HIGH"),
         ];
-
-    void Show_Volume_Icons(string line, Slider slider)
-    {
-        Contents.Find($"{line}/IconOn").Shown = slider.Value != 0;
-        Contents.Find($"{line}/IconOff").Shown = slider.Value == 0;
-    }
 
     void Show_Vibrate_Icon()
     {

@@ -44,12 +44,7 @@ public sealed partial class UI_Ad_Bonus : UI_Shared_Popup
 
     protected override void OnFrame()
     {
-        if (m_Reward_Process != 1)
-            return;
-        bool bPaid = m_Advert.Poll();
-        if (!m_Advert.IsPending)
-            m_Reward_Process = 0;
-        if (!bPaid)
+        if (!m_Advert.Poll(ref m_Reward_Process))
             return;
 
         Grant(REWARD_TYPE.GOLD, m_Bonus);

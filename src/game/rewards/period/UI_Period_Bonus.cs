@@ -83,11 +83,7 @@ public sealed partial class UI_Period_Bonus : UI_Shared_Popup
         // The lobby's chain of popups does not know this one, so it answers the back key itself.
         if (Input.Take(Key.Back))
             Back_Key();
-        if (m_Reward_Process != 1)
-            return;
-        bool bPaid = m_Advert.Poll();
-        if (!m_Advert.IsPending)
-            m_Reward_Process = 0;
+        bool bPaid = m_Advert.Poll(ref m_Reward_Process);
         if (bPaid)
         {
             m_Bonus_Select_Count++;

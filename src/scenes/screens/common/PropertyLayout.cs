@@ -14,4 +14,8 @@ static class PropertyLayout
                 Counter("Iron", Art.Iron, 112),
                 Counter("Crystal", Art.Crystal, 112)
             );
+
+    /// <summary>The strip at the top of a popup that covers the lobby's own bar, which would show through its cells.</summary>
+    public static Node[] OverBar(out UI_Property strip) =>
+        [Wash("Property_BG", Palette.Night).AcrossTop(84), Build(out strip).AcrossTop(64, gap: 14)];
 }

@@ -12,11 +12,9 @@ static class BattlePassLayout
             .Holding(
                 Holder("All")
                     .Hidden()
-                    .Holding(
+                    .Holding([
                         Dimmer(),
-                        // The strip covers the lobby's own bar, which would show through its cells.
-                        Wash("Property_BG", Palette.Night).AcrossTop(84),
-                        PropertyLayout.Build(out pass.m_UI_Property).AcrossTop(64, gap: 14),
+                        .. PropertyLayout.OverBar(out pass.m_UI_Property),
                         Popup("KEY_BATTLE_PASS_TITLE", close: null, height: 1070)
                             .At(0, -50)
                             .Holding(
@@ -43,8 +41,8 @@ static class BattlePassLayout
                                         icon: Art.Crown
                                     )
                                     .Bottom(58, 124)
-                            )
-                    )
+                            ),
+                    ])
             );
     }
 

@@ -15,19 +15,17 @@ static class ProductLayout
             .Holding(
                 Holder("All")
                     .Hidden()
-                    .Holding(
+                    .Holding([
                         Dimmer(),
-                        // The strip covers the lobby's own bar, which would show through its cells.
-                        Wash("Property_BG", Palette.Night).AcrossTop(84),
-                        PropertyLayout.Build(out product.m_UI_Property).AcrossTop(64, gap: 14),
+                        .. PropertyLayout.OverBar(out product.m_UI_Property),
                         Popup("KEY_PRODUCT_TITLE", product.Btn_Close, height: 1040)
                             .At(0, -50)
                             .Holding(
                                 Column("Main_List", gap: 16, align: 0.5f)
                                     .Fill(44, 96, 44, 44)
                                     .Holding(Producers.Select((producer, i) => Producer(product, i, producer)))
-                            )
-                    )
+                            ),
+                    ])
             );
 
     static Node Producer(UI_Product product, int index, (string Key, Sprite Picture) producer) =>

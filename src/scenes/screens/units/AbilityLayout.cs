@@ -19,54 +19,51 @@ static class AbilityLayout
     {
         screen.m_SPR_Btn_Enable = Tone.Gold.SmallButton;
         screen.m_SPR_Btn_Disable = Tone.Slate.SmallButton;
-        return ScreenOf(screen, OverMenu)
-            .Holding(
-                Holder("All")
-                    .Hidden()
-                    .Holding(
-                        PageGround(),
-                        PropertyLayout.Build(out screen.m_UI_Property),
-                        Popup("KEY_ABILITY_TITLE", screen.Btn_Close, height: 940)
-                            .At(0, -40)
-                            .Holding(
-                                Row("Tab", gap: 16)
-                                    .AcrossTop(80, gap: 86)
-                                    .Holding(
-                                        Tab("Btn_Melee", "KEY_UNIT_MELEE", Art.Sword, () => screen.Btn_Tab(0)),
-                                        Tab("Btn_Range", "KEY_UNIT_RANGE", Art.Bow, () => screen.Btn_Tab(1))
-                                    ),
-                                List("Panel_Melee", screen.Btn_Upgrade_Melee).Fill(40, 190, 40, 50),
-                                List("Panel_Range", screen.Btn_Upgrade_Range).Fill(40, 190, 40, 50)
-                            )
-                    )
-            );
+        return Page(
+            screen,
+            OverMenu,
+            out screen.m_UI_Property,
+            Popup("KEY_ABILITY_TITLE", screen.Btn_Close, height: 940)
+                .At(0, -40)
+                .Holding(
+                    Row("Tab", gap: 16)
+                        .AcrossTop(80, gap: 86)
+                        .Holding(
+                            Tab("Btn_Melee", "KEY_UNIT_MELEE", Art.Sword, () => screen.Btn_Tab(0)),
+                            Tab("Btn_Range", "KEY_UNIT_RANGE", Art.Bow, () => screen.Btn_Tab(1))
+                        ),
+                    List("Panel_Melee", screen.Btn_Upgrade_Melee).Fill(40, 190, 40, 50),
+                    List("Panel_Range", screen.Btn_Upgrade_Range).Fill(40, 190, 40, 50)
+                )
+        );
     }
 
     public static Node Build(UI_Unit screen) =>
-        ScreenOf(screen, Order.Page)
-            .Holding(
-                Holder("All")
-                    .Hidden()
-                    .Holding(
-                        PageGround(),
-                        PropertyLayout.Build(out screen.m_UI_Property),
-                        Popup("KEY_ABILITY_TITLE", screen.Btn_Close, height: 1060)
-                            .At(0, -50)
-                            .Holding(
-                                Rays(360, Tone.Gold.Face.WithAlpha(0.35f)).At(0, 330),
-                                Icon("IMG_Unit", null, 240).At(0, 330),
-                                Plate("LV", Tone.Gold.SmallButton, 130, 60).At(-170, 420),
-                                Readout("Text_LV", Fonts.Amount).Size(114, 44).At(-170, 424),
-                                Plate("Name", Tone.Slate.Button, 400, 80).At(0, 176),
-                                Readout("Text_Name", Fonts.Title.Sized(38)).Size(368, 56).At(0, 180),
-                                Readout("Text_Explain", Fonts.Body).Size(500, 40).At(0, 120),
-                                IconButton("Btn_Left", Art.ArrowLeft, Tone.Blue, screen.Btn_Left).At(-240, 330),
-                                IconButton("Btn_Right", Art.ArrowRight, Tone.Blue, screen.Btn_Right).At(240, 330),
-                                List("Panel_Melee", screen.Btn_Upgrade_Melee, 102).Fill(40, 440, 40, 40),
-                                List("Panel_Range", screen.Btn_Upgrade_Range, 102).Fill(40, 440, 40, 40)
-                            )
-                    )
-            );
+        Page(
+            screen,
+            Order.Page,
+            out screen.m_UI_Property,
+            Popup("KEY_ABILITY_TITLE", screen.Btn_Close, height: 1060)
+                .At(0, -50)
+                .Holding(
+                    Rays(360, Tone.Gold.Face.WithAlpha(0.35f)).At(0, 330),
+                    Icon("IMG_Unit", null, 240).At(0, 330),
+                    Plate("LV", Tone.Gold.SmallButton, 130, 60).At(-170, 420),
+                    Readout("Text_LV", Fonts.Amount).Size(114, 44).At(-170, 424),
+                    Plate("Name", Tone.Slate.Button, 400, 80).At(0, 176),
+                    Readout("Text_Name", Fonts.Title.Sized(38)).Size(368, 56).At(0, 180),
+                    Readout("Text_Explain", Fonts.Body).Size(500, 40).At(0, 120),
+                    IconButton("Btn_Left", Art.ArrowLeft, Tone.Blue, screen.Btn_Left).At(-240, 330),
+                    IconButton("Btn_Right", Art.ArrowRight, Tone.Blue, screen.Btn_Right).At(240, 330),
+                    List("Panel_Melee", screen.Btn_Upgrade_Melee, 102).Fill(40, 440, 40, 40),
+                    List("Panel_Range", screen.Btn_Upgrade_Range, 102).Fill(40, 440, 40, 40)
+                )
+        );
+
+    /// <summary>What both screens stand on: a ground over the world, the currency strip, and their popup.</summary>
+    static Node Page(Component screen, int order, out UI_Property property, Node popup) =>
+        ScreenOf(screen, order)
+            .Holding(Holder("All").Hidden().Holding(PageGround(), PropertyLayout.Build(out property), popup));
 
     static Node Tab(string name, string key, Sprite icon, Action tapped) =>
         TextButton(name, key, Tone.Slate, tapped, 280, 76, icon);
