@@ -10,6 +10,13 @@ sealed class Monkey(int seed, int actions, MonkeyTally tally)
     /// <summary>The buttons this game has tapped: the monkey prefers the others, to find every screen.</summary>
     readonly HashSet<string> _tapped = [];
     Player _player = null!;
+    UnitLedger _units = null!;
+    CounterWatch _counters = null!;
+    CoverWatch _cover = null!;
+    int _acted;
+
+    /// <summary>The last taps and keys, for the line that reports a breach.</summary>
+    readonly Queue<string> _lately = [];
 
     public void Play()
     {
@@ -17,13 +24,24 @@ sealed class Monkey(int seed, int actions, MonkeyTally tally)
         try
         {
             _player = Begin();
+            (_units, _counters, _cover) = (new(_player), new(_player), new(_player));
             Notice();
-            for (int i = 0; i < actions; i++)
+            for (_acted = 0; _acted < actions; _acted++)
             {
                 Act();
                 tally.Actions++;
                 Notice();
+                if ((_units.Look() ?? _counters.Look()) is { } breach)
+                    throw new Breach(breach);
             }
+        }
+        catch (Breach breach)
+        {
+            tally.Breaches.Add(
+                $"breach (replay with --seed {seed} --games 1) at action {_acted + 1}: {breach.Message}, after {string.Join("; ", _lately)}"
+            );
+            _player.Dispose();
+            return;
         }
         catch (Exception error)
         {
@@ -116,17 +134,18 @@ sealed class Monkey(int seed, int actions, MonkeyTally tally)
                 TapSomething();
                 break;
             case < 55:
-                _player.TapAt(AnyPoint());
+                TapAt(AnyPoint());
                 break;
             case < 60:
                 var point = AnyPoint();
-                _player.TapAt(point).TapAt(point);
+                TapAt(point);
+                TapAt(point);
                 break;
             case < 72:
                 Drag();
                 break;
             case < 78:
-                _player.PressEscape();
+                Watched("Escape", () => _player.PressEscape());
                 break;
             case < 81:
                 _player.Engine.SetPaused(true);
@@ -135,6 +154,7 @@ sealed class Monkey(int seed, int actions, MonkeyTally tally)
                 break;
             case < 82:
                 _player.Restart(_random.Next(3) == 0 ? Scene_Name.LOBBY : null);
+                Forget();
                 break;
             case < 83:
                 Kill();
@@ -181,7 +201,44 @@ sealed class Monkey(int seed, int actions, MonkeyTally tally)
         var pick = fresh.Count > 0 && _random.Next(4) > 0 ? fresh : controls;
         var control = pick[_random.Next(pick.Count)];
         _tapped.Add(control.Node.Path);
-        _player.TapAt(control.Node.Box.OnScreen.Center);
+        TapAt(control.Node.Box.OnScreen.Center);
+    }
+
+    /// <summary>A tap of the careless player, which may buy, place, dismiss or summon units.</summary>
+    void TapAt(Vector2 point)
+    {
+        var hit = _player.Engine.HitTest(point);
+        _units.Tapping(hit);
+        Watched(
+            hit is null ? "a tap on nothing" : $"a tap on {hit.Node.Path}",
+            () =>
+            {
+                // What lies under the finger may change while it is down; the release is what counts.
+                _player.Press(point);
+                if (_player.Engine.HitTest(point) is { } under && under != hit)
+                    _units.Tapping(under);
+                _player.Release(point);
+            }
+        );
+    }
+
+    /// <summary>Plays a tap or the back key, and holds it to the screen on top.</summary>
+    void Watched(string action, Action act)
+    {
+        if (_lately.Count == 3)
+            _lately.Dequeue();
+        _lately.Enqueue(action);
+        var before = _cover.Look();
+        act();
+        if (_cover.Compare(before, _cover.Look(), action) is { } breach)
+            throw new Breach(breach);
+    }
+
+    /// <summary>After a restart, what was not saved may be gone or back.</summary>
+    void Forget()
+    {
+        _units.Forget();
+        _counters.Forget();
     }
 
     /// <summary>
@@ -196,6 +253,7 @@ sealed class Monkey(int seed, int actions, MonkeyTally tally)
         foreach (var (file, bytes) in left)
             _player.Data.Files[file] = bytes;
         _player.Restart();
+        Forget();
     }
 
     /// <summary>Leaves a running battle alone until it ends, so that the results and what follows them come up.</summary>
@@ -211,10 +269,26 @@ sealed class Monkey(int seed, int actions, MonkeyTally tally)
 
     void Drag()
     {
+        _units.Dragged();
         if (_player.Stage is { } stage && stage.Node.IsActive && _random.Next(3) > 0)
-            _player.Drag(_random.Next(15), _random.Next(15));
+        {
+            var (from, to) = (_random.Next(15), _random.Next(15));
+            Dragging(_player.SlotPoint(from), _player.SlotPoint(to));
+            _player.Drag(from, to);
+        }
         else
-            _player.Drag(AnyPoint(), AnyPoint(), frames: _random.Next(1, 8));
+        {
+            var (from, to) = (AnyPoint(), AnyPoint());
+            Dragging(from, to);
+            _player.Drag(from, to, frames: _random.Next(1, 8));
+        }
+    }
+
+    /// <summary>A drag that ends on a button taps it.</summary>
+    void Dragging(Vector2 from, Vector2 to)
+    {
+        _units.Tapping(_player.Engine.HitTest(from));
+        _units.Tapping(_player.Engine.HitTest(to));
     }
 
     Vector2 AnyPoint() => new(_random.NextSingle() * Screen.Width, _random.NextSingle() * Screen.Height);
@@ -334,6 +408,9 @@ sealed class Monkey(int seed, int actions, MonkeyTally tally)
             _player.Tap("UI_Unit_New/Btn_Close");
         _player.Wait(0.8f);
     }
+
+    /// <summary>What the player sees disagrees with what the game holds.</summary>
+    sealed class Breach(string message) : Exception(message);
 
     static string Describe(Exception error) => $"{error.GetType().Name}: {error.Message}".Split('\n')[0];
 }
