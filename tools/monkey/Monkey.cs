@@ -72,7 +72,7 @@ sealed class Monkey(int seed, int actions, MonkeyTally tally)
     /// </summary>
     Player Begin()
     {
-        switch (_random.Next(4))
+        switch (_random.Next(5))
         {
             case 0:
                 var player = Player.Fresh(setup => setup.Seed = seed);
@@ -111,6 +111,8 @@ sealed class Monkey(int seed, int actions, MonkeyTally tally)
                     },
                     setup => (setup.Seed, setup.Greetings) = (seed, _random.Next(2) == 0)
                 );
+            case 3:
+                return Crowded();
             default:
                 return Player.In(
                     Scene_Name.LOGO,
@@ -118,6 +120,43 @@ sealed class Monkey(int seed, int actions, MonkeyTally tally)
                     setup => setup.Seed = seed
                 );
         }
+    }
+
+    /// <summary>
+    /// A full field of a few kinds, and units of the same kinds held, with jewels for offers and scrolls: room on
+    /// the grid comes only by a merge or a dismissal.
+    /// </summary>
+    Player Crowded()
+    {
+        short[] kinds = [.. Enumerable.Range(0, 3).Select(_ => (short)(_random.Next(6) + 100 * _random.Next(2)))];
+        var held = new Unit_Hold_MGR();
+        foreach (short kind in kinds.Distinct())
+            held.m_Unit_Hold_List.Add(
+                new Unit_Hold
+                {
+                    m_UT = Unit_Code.Type(kind),
+                    Unit_ID = Unit_Code.Grade(kind),
+                    Unit_Count = _random.Next(1, 4),
+                }
+            );
+        return Player.In(
+            Scene_Name.LOGO,
+            save =>
+            {
+                save.AtStage(_random.Next(20, 300))
+                    .WithArmy([
+                        .. Enumerable
+                            .Range(0, Game_Info.SLOT_TOTAL)
+                            .Select(slot => (slot, (int)kinds[_random.Next(3)])),
+                    ]);
+                (save.Gold, save.Jewel) = (_random.Next(100000), 5000);
+            },
+            setup =>
+            {
+                (setup.Seed, setup.Greetings) = (seed, _random.Next(2) == 0);
+                setup.Put(Unit_Hold_MGR.FILE, held);
+            }
+        );
     }
 
     /// <summary>Units of random grades between two bounds, melee or ranged, from the first slot on.</summary>
@@ -183,8 +222,32 @@ sealed class Monkey(int seed, int actions, MonkeyTally tally)
         }
     }
 
+    /// <summary>
+    /// Buttons on the way to where screens and rules meet: delete mode and the unit list, the ability screen and
+    /// the lobby's bar, and the way from a battle through its result to the lobby's greetings.
+    /// </summary>
+    static readonly string[] Leads =
+    [
+        "Btn_Unit_Del",
+        "Btn_Del",
+        "Slot_Unit_Get",
+        "Btn_Ability",
+        "UI_Top/Top/Unit_Gold",
+        "Btn_Battle",
+        "Btn_Next",
+        "Btn_Home",
+        "Btn_Exit",
+        "UI_Period_Bonus/Popup/Bonus_List",
+    ];
+
     void TapSomething()
     {
+        // In delete mode, the next tap goes to a unit on the grid.
+        if (_player.Sees("Btn_Unit_Del_Cancle") && _random.Next(2) == 0)
+        {
+            TapAt(_player.SlotPoint(_random.Next(Game_Info.SLOT_TOTAL)));
+            return;
+        }
         var controls = _player
             .Engine.Root.Subtree()
             .Where(node => node.IsActive)
@@ -198,7 +261,11 @@ sealed class Monkey(int seed, int actions, MonkeyTally tally)
             return;
         }
         var fresh = controls.Where(control => !_tapped.Contains(control.Node.Path)).ToList();
-        var pick = fresh.Count > 0 && _random.Next(4) > 0 ? fresh : controls;
+        var leads = controls.Where(control => Leads.Any(control.Node.Path.Contains)).ToList();
+        var pick =
+            leads.Count > 0 && _random.Next(3) == 0 ? leads
+            : fresh.Count > 0 && _random.Next(4) > 0 ? fresh
+            : controls;
         var control = pick[_random.Next(pick.Count)];
         _tapped.Add(control.Node.Path);
         TapAt(control.Node.Box.OnScreen.Center);
