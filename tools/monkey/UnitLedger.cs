@@ -10,11 +10,20 @@ sealed class UnitLedger(Player player)
     /// <summary>Deeds older than this many actions did nothing, or never will.</summary>
     const int DEED_ACTIONS = 6;
 
+    /// <summary>A card tapped without the gold plays an advert, whose unit may come much later.</summary>
+    const int ADVERT_ACTIONS = 60;
+
     /// <summary>A unit that has arrived may take a few frames to leave the held units.</summary>
     const float SETTLING_SECONDS = 0.5f;
 
     /// <summary>What one thing that the player did may change, by unit code. A merge takes its kind from the counts.</summary>
-    sealed record Deed(string What, int Age, bool IsMerge = false, (bool Grid, short Code, int By)[]? Changes = null);
+    sealed record Deed(
+        string What,
+        int Age,
+        bool IsMerge = false,
+        (bool Grid, short Code, int By)[]? Changes = null,
+        int Lasts = DEED_ACTIONS
+    );
 
     readonly List<Deed> _deeds = [];
     Dictionary<(bool Grid, short Code), int>? _counted;
@@ -41,9 +50,9 @@ sealed class UnitLedger(Player player)
             Add($"placing a held {Name(code)}", (true, code, 1), (false, code, -1));
         }
         else if (Within(node, "Btn_Card_A"))
-            Add("a tap on the archer card", (true, Unit_Code.Encode(UNIT_TYPE.UNIT_RANGE, 0), 1));
+            Card("archer", UNIT_TYPE.UNIT_RANGE);
         else if (Within(node, "Btn_Card_B"))
-            Add("a tap on the fighter card", (true, Unit_Code.Encode(UNIT_TYPE.UNIT_MELEE, 0), 1));
+            Card("fighter", UNIT_TYPE.UNIT_MELEE);
         else if (node.Name == "Btn_Buy" && node.FirstAbove<UI_Unit_UnPack>() is { } offer)
         {
             short code = Unit_Code.Encode(offer.m_UT, offer.m_Unit_ID);
@@ -67,7 +76,7 @@ sealed class UnitLedger(Player player)
     public string? Look()
     {
         _actions++;
-        _deeds.RemoveAll(deed => _actions - deed.Age > DEED_ACTIONS);
+        _deeds.RemoveAll(deed => _actions - deed.Age > deed.Lasts);
         Note_Grant();
         if (Count() is not { } now)
             return null;
@@ -115,6 +124,16 @@ sealed class UnitLedger(Player player)
                 return true;
         return false;
     }
+
+    void Card(string name, UNIT_TYPE type) =>
+        _deeds.Add(
+            new Deed(
+                $"a tap on the {name} card",
+                _actions,
+                Changes: [(true, Unit_Code.Encode(type, 0), 1)],
+                Lasts: ADVERT_ACTIONS
+            )
+        );
 
     void Add(string what, params (bool Grid, short Code, int By)[] changes) =>
         _deeds.Add(new Deed(what, _actions, Changes: changes));
