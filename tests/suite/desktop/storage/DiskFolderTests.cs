@@ -1,3 +1,4 @@
+using Microsoft.Win32.SafeHandles;
 using Musterfield.Desktop;
 
 namespace Musterfield.Tests;
@@ -32,6 +33,48 @@ public sealed class DiskFolderTests : IDisposable
         Assert.Throws<IOException>(() => folder.Write(Name, [4, 5]));
         Assert.Equal([1, 2, 3], folder.Read(Name));
         Assert.Equal(["GI.dat", "game.lock"], FileNames());
+    }
+
+    public static readonly TheoryData<string> Writers = ["saves", "settings", "reminders"];
+
+    [Theory]
+    [MemberData(nameof(Writers))]
+    public void AFileTheDiskCouldNotKeepNeverReplacesTheOldOneAndIsLogged(string writer)
+    {
+        var disk = new FaultyDisk();
+        using var folder = DiskFolder.Open(_root, disk);
+        var log = new RecordedLog();
+        var (file, write) = Writer(writer, folder, log);
+        write(1);
+        var old = folder.Read(file);
+
+        disk.SyncError = 5; // EIO, as a failing disk answers.
+        write(2);
+
+        Assert.Equal(old, folder.Read(file));
+        Assert.Contains(folder.PathOf(file), Assert.Single(log.Errors));
+        Assert.Contains("Input/output error", log.Errors[0]);
+        Assert.Equal(new[] { file, "game.lock" }.Order(StringComparer.Ordinal), FileNames());
+    }
+
+    /// <summary>The file that a writer keeps, and a change that makes it write the file anew.</summary>
+    private static (string File, Action<int> Write) Writer(string writer, DiskFolder folder, ILog log)
+    {
+        switch (writer)
+        {
+            case "saves":
+                var saves = new SaveFiles(folder, log);
+                return ("GI.dat", gold => saves.Save(Game_Info.FILE, new Game_Info { Gold = gold }));
+            case "settings":
+                var settings = new SettingsStore(folder, log);
+                return (SettingsStore.FileName, volume => settings.Set("Volume_BGM", volume));
+            default:
+                var reminders = DesktopServices.Create(folder, log, new ManualClock(), new FakeServices().Adverts);
+                return (
+                    "notifications.json",
+                    day => reminders.Notifications.Post(new("Title", null, DateTime.UnixEpoch.AddDays(day)), "channel")
+                );
+        }
     }
 
     [Fact]
@@ -140,6 +183,9 @@ public sealed class DiskFolderTests : IDisposable
     {
         public Action<string>? AtStep { get; set; }
 
+        /// <summary>What the system answers when asked to put a file on the disk.</summary>
+        public int SyncError { get; set; }
+
         public override FileStream Create(string path)
         {
             AtStep?.Invoke(nameof(Create));
@@ -158,6 +204,8 @@ public sealed class DiskFolderTests : IDisposable
             AtStep?.Invoke(nameof(Flush));
             base.Flush(file);
         }
+
+        protected override int Sync(SafeFileHandle file) => SyncError == 0 ? base.Sync(file) : SyncError;
 
         public override void Replace(string source, string target)
         {
