@@ -20,7 +20,11 @@ internal sealed class RecordReader
     {
         try
         {
-            var root = NrbfDecoder.Decode(new MemoryStream(bytes, writable: false));
+            var stream = new MemoryStream(bytes, writable: false);
+            var root = NrbfDecoder.Decode(stream, leaveOpen: true);
+            // A record is written alone, so what follows its end is damage, however whole the record reads.
+            if (stream.Position != bytes.Length)
+                throw new InvalidDataException($"It has {bytes.Length - stream.Position} bytes after its record.");
             return new RecordReader(bytes.Length).Map(root, shape, 0)!;
         }
         catch (Exception error) when (error is not (InvalidDataException or OutOfMemoryException))

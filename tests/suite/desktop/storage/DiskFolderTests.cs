@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Microsoft.Win32.SafeHandles;
 using Musterfield.Desktop;
 
@@ -98,6 +99,40 @@ public sealed class DiskFolderTests : IDisposable
         Directory.CreateDirectory(folder.PathOf(Name));
 
         Assert.Throws<IOException>(() => folder.Read(Name));
+    }
+
+    [Theory]
+    [InlineData("a pipe", "a pipe or a device")]
+    [InlineData("a link to a device", "a pipe or a device")]
+    [InlineData("a whole record and a gigabyte of zeros", "far larger")]
+    public void OnlyAFileOfASizeTheGameWritesIsOpenedAndTheRestIsSetAside(string file, string reason)
+    {
+        using var folder = DiskFolder.Open(_root);
+        var path = folder.PathOf(Name);
+        switch (file)
+        {
+            case "a pipe":
+                using (var made = Process.Start("mkfifo", path))
+                    made.WaitForExit();
+                break;
+            case "a link to a device":
+                File.CreateSymbolicLink(path, "/dev/zero");
+                break;
+            default:
+                using (var huge = new FileStream(path, FileMode.CreateNew))
+                {
+                    huge.Write(RecordFormat.Write(new Game_Info()));
+                    huge.SetLength(1L << 30);
+                }
+                break;
+        }
+        var log = new RecordedLog();
+
+        Assert.Null(new SaveFiles(folder, log).Load<Game_Info>(Name));
+
+        Assert.Contains(reason, Assert.Single(log.Errors));
+        Assert.Contains("GI.dat.damaged-1", log.Errors[0]);
+        Assert.Equal(["GI.dat.damaged-1", "game.lock"], FileNames());
     }
 
     [Fact]

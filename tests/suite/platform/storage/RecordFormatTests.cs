@@ -91,6 +91,7 @@ public class RecordFormatTests
     [InlineData("a huge array of numbers")]
     [InlineData("a huge array of nulls")]
     [InlineData("a huge list of nulls")]
+    [InlineData("a whole record with bytes after it")]
     public void ABadFileIsRefusedCheaply(string fault)
     {
         var bytes = fault switch
@@ -109,6 +110,7 @@ public class RecordFormatTests
                 777,
                 200_000_000
             ),
+            "a whole record with bytes after it" => [.. RecordFormat.Write(SampleSave.Full()), 0],
             _ => Patched(new() { Offers = new(777) }, 777, 200_000_000),
         };
 
