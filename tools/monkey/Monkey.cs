@@ -72,7 +72,7 @@ sealed class Monkey(int seed, int actions, MonkeyTally tally)
     /// </summary>
     Player Begin()
     {
-        switch (_random.Next(5))
+        switch (_random.Next(6))
         {
             case 0:
                 var player = Player.Fresh(setup => setup.Seed = seed);
@@ -95,7 +95,7 @@ sealed class Monkey(int seed, int actions, MonkeyTally tally)
                     Scene_Name.LOGO,
                     save =>
                     {
-                        save.AtStage(_random.Next(2, 400)).WithArmy((7, 3), (6, 3), (12, 104), (2, 5));
+                        save.AtStage(10 * _random.Next(1, 40)).WithArmy((7, 3), (6, 3), (12, 104), (2, 5));
                         save.Gold = _random.Next(0, 100000);
                         save.Jewel = _random.Next(0, 5000);
                     },
@@ -113,6 +113,14 @@ sealed class Monkey(int seed, int actions, MonkeyTally tally)
                 );
             case 3:
                 return Crowded();
+            case 4:
+                // One win short of a new block of ten stages, with an army that wins it: the wheel, then the
+                // lobby's stage supplies.
+                return Player.In(
+                    Scene_Name.LOGO,
+                    save => save.AtStage(10 * _random.Next(1, 60)).WithArmy(Army(15, 9, 14)),
+                    setup => setup.Seed = seed
+                );
             default:
                 return Player.In(
                     Scene_Name.LOGO,
@@ -128,7 +136,7 @@ sealed class Monkey(int seed, int actions, MonkeyTally tally)
     /// </summary>
     Player Crowded()
     {
-        short[] kinds = [.. Enumerable.Range(0, 3).Select(_ => (short)(_random.Next(6) + 100 * _random.Next(2)))];
+        short[] kinds = [.. Enumerable.Range(0, 3).Select(_ => (short)(_random.Next(4, 11) + 100 * _random.Next(2)))];
         var held = new Unit_Hold_MGR();
         foreach (short kind in kinds.Distinct())
             held.m_Unit_Hold_List.Add(
@@ -143,7 +151,7 @@ sealed class Monkey(int seed, int actions, MonkeyTally tally)
             Scene_Name.LOGO,
             save =>
             {
-                save.AtStage(_random.Next(20, 300))
+                save.AtStage(10 * _random.Next(1, 30))
                     .WithArmy([
                         .. Enumerable
                             .Range(0, Game_Info.SLOT_TOTAL)
@@ -234,11 +242,13 @@ sealed class Monkey(int seed, int actions, MonkeyTally tally)
         "Btn_Ability",
         "UI_Top/Top/Unit_Gold",
         "Btn_Battle",
+        "Btn_Claim",
         "Btn_Next",
-        "Btn_Home",
-        "Btn_Exit",
         "UI_Period_Bonus/Popup/Bonus_List",
     ];
+
+    /// <summary>After a win whose gold came with the stage, the way home to the lobby's greetings.</summary>
+    static readonly string[] HomeLeads = ["Btn_Home", "Btn_Exit"];
 
     void TapSomething()
     {
@@ -261,7 +271,9 @@ sealed class Monkey(int seed, int actions, MonkeyTally tally)
             return;
         }
         var fresh = controls.Where(control => !_tapped.Contains(control.Node.Path)).ToList();
-        var leads = controls.Where(control => Leads.Any(control.Node.Path.Contains)).ToList();
+        var ways =
+            _player.Scene == Scene_Name.STAGE && Game_Data.I.Get_Reward_Gold() > 0 ? [.. Leads, .. HomeLeads] : Leads;
+        var leads = controls.Where(control => ways.Any(control.Node.Path.Contains)).ToList();
         var pick =
             leads.Count > 0 && _random.Next(3) == 0 ? leads
             : fresh.Count > 0 && _random.Next(4) > 0 ? fresh
