@@ -72,7 +72,7 @@ sealed class Monkey(int seed, int actions, MonkeyTally tally)
     /// </summary>
     Player Begin()
     {
-        switch (_random.Next(6))
+        switch (_random.Next(8))
         {
             case 0:
                 var player = Player.Fresh(setup => setup.Seed = seed);
@@ -112,8 +112,10 @@ sealed class Monkey(int seed, int actions, MonkeyTally tally)
                     setup => (setup.Seed, setup.Greetings) = (seed, _random.Next(2) == 0)
                 );
             case 3:
+            case 5:
                 return Crowded();
             case 4:
+            case 6:
                 // One win short of a new block of ten stages, with an army that wins it: the wheel, then the
                 // lobby's stage supplies.
                 return Player.In(
@@ -132,11 +134,21 @@ sealed class Monkey(int seed, int actions, MonkeyTally tally)
 
     /// <summary>
     /// A full field of a few kinds, and units of the same kinds held, with jewels for offers and scrolls: room on
-    /// the grid comes only by a merge or a dismissal.
+    /// the grid comes only by a merge or a dismissal. Units of the top grade never merge.
     /// </summary>
     Player Crowded()
     {
-        short[] kinds = [.. Enumerable.Range(0, 3).Select(_ => (short)(_random.Next(4, 11) + 100 * _random.Next(2)))];
+        short[] kinds =
+        [
+            .. Enumerable
+                .Range(0, 3)
+                .Select(_ =>
+                    (short)(
+                        (_random.Next(2) == 0 ? Unit_Code.GRADE_TOTAL - 1 : _random.Next(4, 11))
+                        + Unit_Code.RANGE_BASE * _random.Next(2)
+                    )
+                ),
+        ];
         var held = new Unit_Hold_MGR();
         foreach (short kind in kinds.Distinct())
             held.m_Unit_Hold_List.Add(
@@ -271,8 +283,7 @@ sealed class Monkey(int seed, int actions, MonkeyTally tally)
             return;
         }
         var fresh = controls.Where(control => !_tapped.Contains(control.Node.Path)).ToList();
-        var ways =
-            _player.Scene == Scene_Name.STAGE && Game_Data.I.Get_Reward_Gold() > 0 ? [.. Leads, .. HomeLeads] : Leads;
+        var ways = _player.Scene == Scene_Name.STAGE && Game_Data.I.Get_Reward_Gold() > 0 ? HomeLeads : Leads;
         var leads = controls.Where(control => ways.Any(control.Node.Path.Contains)).ToList();
         var pick =
             leads.Count > 0 && _random.Next(3) == 0 ? leads
