@@ -2,7 +2,8 @@ namespace Musterfield.Tools;
 
 /// <summary>
 /// Plays the real scenes without a window, as a careless player would, and checks after each game that the
-/// game can still be played and that every save still loads. Games play side by side, one per thread.
+/// game can still be played and that every save still loads, and after each action that what the player sees
+/// agrees with what the game holds. Games play side by side, one per thread.
 /// </summary>
 static class MonkeyVerb
 {
