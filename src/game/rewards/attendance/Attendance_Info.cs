@@ -19,7 +19,11 @@ public sealed class Attendance_Info : ISaveRecord
     public int Day_Index = -1;
     public int Reward_Index = -2;
 
-    public bool IsSound() => Day is not null;
+    /// <summary>The last day that can have been claimed.</summary>
+    public const int LAST_DAY_INDEX = UI_Attendance_Reward.ATTENDANCE_REWARD_MAX - 1;
+
+    // A day before the first would make the next claim look for a reward before the first.
+    public bool IsSound() => Day is not null && Day_Index is >= -1 and <= LAST_DAY_INDEX;
 
     /// <summary>
     /// The day of the last claim. A file written under another region may not read back in this one; it is then

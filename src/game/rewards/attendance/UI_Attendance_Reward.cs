@@ -11,7 +11,7 @@ public sealed partial class UI_Attendance_Reward : UI_Shared_Popup
     public const int RESULT_DUE = -1;
     public const int RESULT_FINISHED = 10;
 
-    const int LAST_DAY = ATTENDANCE_REWARD_MAX - 1;
+    const int LAST_DAY = Attendance_Info.LAST_DAY_INDEX;
     const string PLACEMENT = "Attendance";
 
     public string m_File_Name = Attendance_Info.FILE;

@@ -120,6 +120,40 @@ public class AttendanceTests
         Assert.Equal(3, player.Saved<Attendance_Info>(Attendance_Info.FILE).Day_Index);
     }
 
+    [Theory]
+    [InlineData(-2)]
+    [InlineData(int.MinValue)]
+    [InlineData(7)]
+    [InlineData(int.MaxValue)]
+    public void ADayOutsideTheSevenIsSetAsideAndTheFirstDayIsPaid(int dayIndex)
+    {
+        using var player = Player.InStage(
+            save => save.AtStage(3),
+            setup =>
+            {
+                setup.Greetings = true;
+                setup.Put(
+                    Attendance_Info.FILE,
+                    new Attendance_Info
+                    {
+                        Day = Yesterday,
+                        Day_Index = dayIndex,
+                        Reward_Index = dayIndex,
+                    }
+                );
+            }
+        );
+        player.WaitFor("UI_Attendance_Reward/Popup").Wait(0.3f);
+        Assert.True(player.Sees("Day_1/IMG_Current"));
+
+        player.Tap("UI_Attendance_Reward/Btn_Claim").Step();
+
+        Assert.Equal(500, player.SavedGame.Gold);
+        Assert.Equal(0, player.Saved<Attendance_Info>(Attendance_Info.FILE).Day_Index);
+        Assert.True(player.Data.Exists(Attendance_Info.FILE + ".damaged-1"));
+        Assert.Contains(player.Log.Errors, line => line.Contains("Attend.dat.damaged-1"));
+    }
+
     [Fact]
     public void TheSeventhDayPaysGoldAndJewelsAndEndsTheProgramme()
     {
