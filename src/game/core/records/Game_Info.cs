@@ -46,9 +46,23 @@ public sealed class Game_Info : ISaveRecord
         Uniy_List[slot] = Unit_Code.Encode(UNIT_TYPE.UNIT_MELEE, 0);
     }
 
+    /// <summary>Puts right the values that can be read but that the game never writes; says what it changed.</summary>
+    public List<string> Mend()
+    {
+        var mended = new List<string>();
+        for (int slot = 0; slot < Uniy_List.Length; slot++)
+            if (Uniy_List[slot] < Unit_Code.EMPTY)
+            {
+                mended.Add($"The army's slot {slot} held {Uniy_List[slot]}, which is taken as empty.");
+                Uniy_List[slot] = Unit_Code.EMPTY;
+            }
+        return mended;
+    }
+
+    // Only codes of 0 or more are units, so a negative cell is an empty slot (see Mend), not a damaged record.
     public bool IsSound() =>
         Stage_Index_Clear >= 0
         && Stage_Index_Select >= 0
         && Uniy_List is { Length: SLOT_TOTAL }
-        && Uniy_List.All(code => code == Unit_Code.EMPTY || Unit_Code.Is_Valid(code));
+        && Uniy_List.All(code => code < 0 || Unit_Code.Is_Valid(code));
 }

@@ -74,6 +74,25 @@ public class CoreRecordTests
         Assert.Contains(file, Assert.Single(player.Log.Errors));
     }
 
+    [Theory]
+    [InlineData(-2)]
+    [InlineData(short.MinValue)]
+    public void ANegativeArmyCellIsAnEmptySlotAndTheProgressIsKept(short cell)
+    {
+        using var player = Player.InStage(save =>
+        {
+            (save.AtStage(12).WithArmy((3, 104), (7, 0)).Gold, save.Jewel) = (4321, 55);
+            save.Uniy_List[5] = cell;
+        });
+
+        Assert.Equal((11, 4321, 55), (Game_Data.I.Get_Stage_Index(), Game_Data.I.Get_Gold(), Game_Data.I.Get_Jewel()));
+        Assert.False(player.Data.Exists(Game_Info.FILE + ".damaged-1"));
+        Assert.Contains(player.Log.Errors, line => line.Contains($"slot 5 held {cell}"));
+
+        player.Drag(7, 5).Wait(0.5f).Tap("Btn_Battle").Step();
+        Assert.Equal([-1, -1, -1, 104, -1, 0, -1, -1, -1, -1, -1, -1, -1, -1, -1], player.SavedArmy);
+    }
+
     [Fact]
     public void OnlyWhatWasSavedSurvivesARestart()
     {
