@@ -93,6 +93,22 @@ public class CoreRecordTests
         Assert.Equal([-1, -1, -1, 104, -1, 0, -1, -1, -1, -1, -1, -1, -1, -1, -1], player.SavedArmy);
     }
 
+    [Theory]
+    [InlineData(1000)]
+    [InlineData(54321)]
+    [InlineData(int.MaxValue)]
+    public void AStagePastTheLastIsPlayedAsTheLast(int index)
+    {
+        using var player = Player.InStage(save => save.Stage_Index_Clear = save.Stage_Index_Select = index);
+        Assert.Equal(player.Words("KEY_STAGE_TITLE", 1000), player.Read("Panel_A/Info/Text_Stage"));
+        Assert.Contains(player.Log.Errors, line => line.Contains($"was {index}, past the last stage"));
+
+        player.Tap("Btn_Battle").Step();
+
+        Assert.Equal(STAGE_STATE.STAGE_BATTLE, player.Stage!.Get_State());
+        Assert.True(player.SavedGame is { Stage_Index_Clear: 999, Stage_Index_Select: 999 });
+    }
+
     [Fact]
     public void OnlyWhatWasSavedSurvivesARestart()
     {
