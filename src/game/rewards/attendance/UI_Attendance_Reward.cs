@@ -47,7 +47,7 @@ public sealed partial class UI_Attendance_Reward : UI_Shared_Popup
         Load_Attendance();
         m_Result = RESULT_NONE;
         m_Time_Curr = Now;
-        var last = m_AI.Get_Day();
+        var last = m_AI.Get_Day(m_Time_Curr);
         m_Reward_Day_Index = m_AI.Day_Index;
 
         // Day and year are compared apart: a later year with an earlier day counts as before today.
