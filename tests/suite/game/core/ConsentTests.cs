@@ -76,6 +76,24 @@ public class ConsentTests
         Assert.Equal(Scene_Name.LOADING, player.Scene);
     }
 
+    [Fact]
+    public void ALookupThatGetsNoAnswerAsksAfterFiveSeconds()
+    {
+        using var player = Player.Fresh(setup =>
+        {
+            setup.Services.Device.IsOnline = true;
+            setup.Services.Settings = new() { ConsentLookupAddress = Lookup };
+            setup.Services.Web.Next = null;
+        });
+        player.WaitForScene(Scene_Name.TERMS).Wait(4.9f);
+        Assert.False(player.Sees("Panel_GDPR"));
+
+        player.Wait(0.2f);
+
+        Assert.True(player.Sees("Panel_GDPR"));
+        Assert.Contains($"===>> WWW [GDPR] ERROR : {FakeWeb.TimedOut}", player.Log.Lines);
+    }
+
     [Theory]
     [InlineData(
         "{\"is_request_in_eea_or_unknown\":\r\n true, \"x\": \"\u2028\"}",
