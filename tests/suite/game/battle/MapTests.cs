@@ -123,18 +123,6 @@ public class MapTests
             .Sum(code => (long)(table[code] * (1 + map.Get_Unit_Lv(code) * 0.01f)));
     }
 
-    /// <summary>The shipped assets, with the first stage's map replaced or taken away, and a note of what was read.</summary>
-    sealed class MapAssets(byte[]? map) : IAssetSource
-    {
-        public List<string> Asked { get; } = [];
-
-        public byte[]? Read(string path)
-        {
-            Asked.Add(path);
-            return path == "stages/Map_0001.bytes" ? map : AssetFolder.Shipped.Read(path);
-        }
-    }
-
     static class Tables
     {
         /// <summary>The base health of each unit code, from the shipped unit table.</summary>
