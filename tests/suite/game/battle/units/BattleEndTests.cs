@@ -69,18 +69,27 @@ public class BattleEndTests
         Assert.True(closest > 0.5f, $"Two fighters came within {closest} of each other.");
     }
 
-    [Fact]
-    public void WhenBothSidesFallInTheSameFrameTheBattleIsWon()
+    [Theory]
+    [InlineData(0, STAGE_STATE.STAGE_WIN)]
+    [InlineData(1, STAGE_STATE.STAGE_DEFEAT)]
+    public void WhenBothSidesFallInTheSameFrameTheBattleIsWonAndOtherwiseTheFirstToFallLoses(
+        int framesApart,
+        STAGE_STATE result
+    )
     {
         using var player = Player.InStage(save => save.AtStage(1).WithArmy((12, 0)));
         player.StartBattle().Freeze();
-
-        foreach (var unit in player.Soldiers.Concat(player.Enemies))
-            unit.Hit(Fight.Blow(int.MaxValue / 2), null, 0);
         player.Engine.Time.Scale = 1;
+
+        foreach (var unit in player.Soldiers)
+            unit.Hit(Fight.Blow(int.MaxValue / 2), null, 0);
+        for (int frame = 0; frame < framesApart; frame++)
+            player.Step();
+        foreach (var unit in player.Enemies)
+            unit.Hit(Fight.Blow(int.MaxValue / 2), null, 0);
         player.WaitUntil(() => player.BattleIsOver, atMost: 5);
 
-        Assert.Equal(STAGE_STATE.STAGE_WIN, player.Stage!.m_SS_RESULT);
+        Assert.Equal(result, player.Stage!.m_SS_RESULT);
     }
 
     [Fact]
