@@ -48,7 +48,7 @@ static class AbilityLayout
                     Plate("LV", Tone.Gold.SmallButton, 130, 60).At(-170, 420),
                     Readout("Text_LV", Fonts.Amount).Size(114, 44).At(-170, 424),
                     Plate("Name", Tone.Slate.Button, 400, 80).At(0, 176),
-                    Readout("Text_Name", Fonts.Title.Sized(38)).Size(368, 56).At(0, 180),
+                    Words("Text_Name", new Util_Localization(""), Fonts.Title.Sized(38)).Size(368, 56).At(0, 180),
                     Readout("Text_Explain", Fonts.Body).Size(500, 40).At(0, 120),
                     IconButton("Btn_Left", Art.ArrowLeft, Tone.Blue, screen.Btn_Left).At(-240, 330),
                     IconButton("Btn_Right", Art.ArrowRight, Tone.Blue, screen.Btn_Right).At(240, 330),
