@@ -7,7 +7,8 @@ public class MapTests
     [Theory]
     [InlineData(1, "stages/Map_0001.bytes")]
     [InlineData(27, "stages/Map_0027.bytes")]
-    [InlineData(10000, "stages/Map_10000.bytes")]
+    [InlineData(1000, "stages/Map_1000.bytes")]
+    [InlineData(10000, "stages/Map_1000.bytes")]
     public void EachStageReadsItsOwnMap(int stage, string path)
     {
         var assets = new MapAssets(null);
