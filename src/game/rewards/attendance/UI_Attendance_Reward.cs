@@ -74,7 +74,7 @@ public sealed partial class UI_Attendance_Reward : UI_Shared_Popup
             Draw_Day(cells[i], i, bLast: i == cells.Count - 1);
 
         bool bDue = m_Result == RESULT_DUE;
-        Popup.Find<Label>("Btn_Group/Btn_Claim/Text (TMP)").Text = Game_Language.Text(bDue ? "KEY_CLAIM" : "KEY_CLOSE");
+        Popup.Find<Util_Localization>("Btn_Group/Btn_Claim/Text (TMP)").Set_Key(bDue ? "KEY_CLAIM" : "KEY_CLOSE");
         Popup.Find("Btn_Group/Btn_Claim_2").Shown = bDue && Game_Advert.I.Is_Ready_RewardAd();
     }
 

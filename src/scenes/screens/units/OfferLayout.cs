@@ -19,7 +19,10 @@ static class OfferLayout
                             .Holding(Readout("Text_LV", Fonts.Action).Fill(10, 4, 10, 13)),
                         Plate("UnitName", Tone.Slate.Button, 480, 96)
                             .At(0, -140)
-                            .Holding(Readout("Text_Name", Fonts.Title.Sized(42)).Fill(20, 10, 20, 18)),
+                            .Holding(
+                                Words("Text_Name", new Util_Localization(""), Fonts.Title.Sized(42))
+                                    .Fill(20, 10, 20, 18)
+                            ),
                         Words("Text_Explain", "KEY_UNPACK_EXPLAIN", Fonts.Body).Size(520, 70).At(0, -228)
                     ),
                 Row("ButtonGroup", gap: 0)

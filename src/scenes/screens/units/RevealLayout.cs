@@ -34,7 +34,10 @@ static class RevealLayout
                         Plate("UnitName", Tone.Slate.Button, 520, 112)
                             .At(0, -205)
                             .PoppingIn(0.35f)
-                            .Holding(Readout("Text_Name", Fonts.Title.Sized(48)).Fill(24, 16, 24, 18)),
+                            .Holding(
+                                Words("Text_Name", new Util_Localization(""), Fonts.Title.Sized(48))
+                                    .Fill(24, 16, 24, 18)
+                            ),
                         Plate("OrbLV", Tone.Gold.SmallButton, 150, 66)
                             .At(0, -138)
                             .PoppingIn(0.35f)
