@@ -56,12 +56,14 @@ public sealed partial class UI_Main
         }
         else if (m_bVictory && data.Get_Stage_Index() > REVIEW_FROM_STAGE_INDEX)
             m_UI_Review.Open_UI_Review();
-        // Its units can only join the grid in the buy phase; otherwise the next stage offers it.
-        else if (data.Get_Tuto_Finish() == 1 && m_Stage.Get_State() == STAGE_STATE.STAGE_BUY)
-        {
-            data.Set_Tuto_Finish(0);
+        // Its units can only join the grid in the buy phase; otherwise the next stage offers it. It stays owed
+        // until it is taken.
+        else if (
+            data.Get_Tuto_Finish() == 1
+            && !m_UI_Tuto_Bonus.Is_Open()
+            && m_Stage.Get_State() == STAGE_STATE.STAGE_BUY
+        )
             m_UI_Tuto_Bonus.Open_UI_Tuto_Bonus();
-        }
     }
 
     public void Reward_Finish()

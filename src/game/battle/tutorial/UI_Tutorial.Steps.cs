@@ -66,10 +66,12 @@ public sealed partial class UI_Tutorial
             case TUTORIAL_STATE.BATTLE:
                 After(0.3f, m_Pending_Prompt = Stage_BATTLE);
                 break;
+            // The win screen owes the starter bonus before the tutorial is saved as finished, so that no quit
+            // between the two loses it.
             case TUTORIAL_STATE.FINISH:
+                m_UI_Result_Win.Result_Win_Open();
                 Game_Data.I.Set_Tutorial(true);
                 Game_Data.I.Save_Game_Data();
-                m_UI_Result_Win.Result_Win_Open();
                 break;
         }
     }

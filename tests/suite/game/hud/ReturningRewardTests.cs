@@ -18,7 +18,6 @@ public class ReturningRewardTests
         Assert.False(player.Sees("UI_Tuto_Bonus"));
         player.Wait(0.2f);
         Assert.True(player.Sees("UI_Tuto_Bonus"));
-        Assert.Equal(0, Game_Data.I.Get_Tuto_Finish());
     }
 
     [Fact]

@@ -45,6 +45,31 @@ public class TutorialTests
         Assert.Equal(6, player.SavedArmy.Count(code => code >= 0));
     }
 
+    // Plays the four steps and the battle, up to the win screen.
+    static Player WinTheTutorial(Player player)
+    {
+        player.Drag(Game_Info.MIDDLE_SLOT, UI_Tutorial.FRONT_SLOT).Wait(0.7f).Tap("Btn_Card_B").Wait(0.6f);
+        player.Drag(2, UI_Tutorial.FRONT_SLOT).WaitFor("UI_Unit_New/Btn_Close", atMost: 3);
+        player.Tap("UI_Unit_New/Btn_Close").Wait(0.8f).Tap("Btn_Battle");
+        return player.WaitFor("UI_Result_Win", atMost: 60);
+    }
+
+    [Fact]
+    public void AQuitOnTheWinScreenOrOverTheStarterBonusStillLeavesTheBonusForTheNextStart()
+    {
+        using var player = WinTheTutorial(InTutorial());
+        Player StartAgain() => player.Restart().WaitForScene(Scene_Name.STAGE).WaitForBuyPhase();
+
+        StartAgain().WaitFor("UI_Tuto_Bonus", atMost: 3);
+        StartAgain().WaitFor("UI_Tuto_Bonus", atMost: 3).Tap("UI_Tuto_Bonus/Btn_Get").Wait(0.5f);
+        Assert.Equal(6, player.SavedArmy.Count(code => code >= 0));
+
+        // Taken once, it is never offered again.
+        StartAgain().Wait(1);
+        Assert.False(player.Sees("UI_Tuto_Bonus"));
+        Assert.Equal(6, player.SavedArmy.Count(code => code >= 0));
+    }
+
     [Fact]
     public void ALostTutorialBattleStartsTheTutorialAgain()
     {
