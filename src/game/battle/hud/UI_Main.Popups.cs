@@ -24,10 +24,10 @@ public sealed partial class UI_Main
         var data = Game_Data.I;
         if (data.Get_Reward_CHK() == 1)
         {
-            // The bonus is in the saved gold already; the counter counts it in as the coins land.
-            int gold = data.Take_Reward_Gold();
-            m_TMP_Gold.Number = data.Get_Gold() - gold;
-            m_UI_RE.Open_UI_Reward_Effect(REWARD_TYPE.GOLD, gold, false);
+            // The bonus is in the saved gold already; the counter has shown the gold without it from the first
+            // frame, and counts it in as the coins land.
+            Refresh_Gold();
+            m_UI_RE.Open_UI_Reward_Effect(REWARD_TYPE.GOLD, data.Take_Reward_Gold(), false);
         }
         else
             CHK_Open_Popup();
