@@ -6,6 +6,7 @@ sealed class TutorialShots : IShots
     public IEnumerable<Shot> All =>
         [
             new("tutorial-1-cover", () => Start().Wait(0.3f)),
+            new("tutorial-1-title", () => Start().Wait(2.8f)),
             new("tutorial-2-move", () => Moving()),
             new("tutorial-3-buy", () => Moved().Wait(0.8f)),
             new("tutorial-4-merge", () => Moved().Wait(0.7f).Tap("Btn_Card_B").Wait(1.2f)),
@@ -30,7 +31,7 @@ sealed class TutorialShots : IShots
     static Player Moving()
     {
         var player = Start();
-        return player.WaitUntil(() => player.Stage?.Get_State() == STAGE_STATE.STAGE_BUY).Wait(2.2f);
+        return player.WaitFor("Explain_Move", atMost: 6).Wait(2.2f);
     }
 
     static Player Moved() => Moving().Drag(Game_Info.MIDDLE_SLOT, UI_Tutorial.FRONT_SLOT);

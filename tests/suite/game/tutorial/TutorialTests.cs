@@ -6,7 +6,7 @@ public class TutorialTests
     {
         var player = Player.Fresh();
         player.WaitForScene(Scene_Name.TUTORIAL).WaitUntil(() => player.Stage?.Get_State() == STAGE_STATE.STAGE_BUY);
-        return player.Wait(1.2f);
+        return player.WaitFor("Explain_Move", atMost: 6);
     }
 
     [Fact]
@@ -71,17 +71,38 @@ public class TutorialTests
     }
 
     [Fact]
+    public void TheStageBannerAndItsSoundComeAsTheOpeningCoverClears()
+    {
+        using var player = Player.Fresh();
+        player.WaitForScene(Scene_Name.TUTORIAL);
+        var cover = player.Find("UI_Cover/Cover");
+        float SeenThrough() => cover.IsActive ? 1 - cover.Get<Group>().Opacity : 1;
+
+        player.WaitUntil(() => player.Audio.Count("title") > 0, atMost: 5);
+        Assert.True(player.Sees("UI_Title/Image"));
+        Assert.True(SeenThrough() >= 0.5f, $"The banner's sound played under a cover seen {SeenThrough():P0} through.");
+
+        // The first prompt, which shows where the banner does, waits for it to go.
+        player.WaitUntil(() => !cover.IsActive, atMost: 2);
+        Assert.True(player.Sees("UI_Title/Image"));
+        Assert.False(player.Sees("Explain_Move"));
+        player.WaitFor("Explain_Move", atMost: 3);
+        Assert.False(player.Sees("UI_Title/Image"));
+        Assert.Equal(1, player.Audio.Count("title"));
+    }
+
+    [Fact]
     public void ALostTutorialBattleStartsTheTutorialAgain()
     {
         using var player = InTutorial();
         player.Drag(Game_Info.MIDDLE_SLOT, UI_Tutorial.FRONT_SLOT).Wait(0.7f);
 
         player.Find<UI_Tutorial>().Set_State_UI(STAGE_STATE.STAGE_DEFEAT);
-        player.Wait(2.5f).WaitUntil(() => player.Stage?.Get_State() == STAGE_STATE.STAGE_BUY).Wait(1.2f);
+        player.Wait(2.5f).WaitUntil(() => player.Stage?.Get_State() == STAGE_STATE.STAGE_BUY);
 
         Assert.Equal(Scene_Name.TUTORIAL, player.Scene);
         Assert.Equal(TUTORIAL_STATE.MOVE, Game_Setting.I.eTUTORIAL_STATE);
-        Assert.True(player.Sees("Explain_Move"));
+        player.WaitFor("Explain_Move", atMost: 6);
     }
 
     [Fact]
