@@ -91,6 +91,70 @@ public class TutorialTests
         Assert.Equal(1, player.Audio.Count("title"));
     }
 
+    // Each case plays the steps before it, then drops a unit from one slot on another. The grid reads slot:code,
+    // a code being the grade, and 100 more for an archer; the dragged unit ends on a slot, or is merged away (-1).
+    // While a button is lit, the veil before the field takes the drag.
+    [Theory]
+    [InlineData("", 7, 12, "12:0", 12, TUTORIAL_STATE.UNIT_BUY)]
+    [InlineData("", 7, 11, "7:0", 7, TUTORIAL_STATE.MOVE)]
+    [InlineData("", 7, 2, "7:0", 7, TUTORIAL_STATE.MOVE)]
+    [InlineData("move", 12, 7, "12:0", 12, TUTORIAL_STATE.UNIT_BUY)]
+    [InlineData("move, hire", 2, 12, "12:1", -1, TUTORIAL_STATE.BATTLE)]
+    [InlineData("move, hire", 12, 2, "2:0 12:0", 12, TUTORIAL_STATE.MERGE)]
+    [InlineData("move, hire", 2, 11, "2:0 12:0", 2, TUTORIAL_STATE.MERGE)]
+    [InlineData("move, hire", 2, 7, "2:0 12:0", 2, TUTORIAL_STATE.MERGE)]
+    [InlineData("move, hire an archer", 2, 12, "2:0 12:100", 12, TUTORIAL_STATE.MERGE)]
+    [InlineData("move, hire, merge", 12, 7, "12:1", 12, TUTORIAL_STATE.BATTLE)]
+    public void EachStepOfTheTutorialTakesOnlyItsOwnDrop(
+        string playedBefore,
+        int from,
+        int to,
+        string grid,
+        int landsOn,
+        TUTORIAL_STATE step
+    )
+    {
+        using var player = InTutorial();
+        foreach (string done in playedBefore.Split(", ", StringSplitOptions.RemoveEmptyEntries))
+        {
+            if (done == "move")
+                player.Drag(Game_Info.MIDDLE_SLOT, UI_Tutorial.FRONT_SLOT).Wait(0.7f);
+            else if (done == "hire")
+                player.Tap("Btn_Card_B").Wait(0.6f);
+            else if (done == "hire an archer")
+            {
+                // The archer's card is never lit in the tutorial; its handler stands in for a second kind.
+                player.Find<UI_Tutorial>().Btn_Buy_Range();
+                player.Wait(0.6f);
+            }
+            else
+            {
+                player.Drag(2, UI_Tutorial.FRONT_SLOT).WaitFor("UI_Unit_New/Btn_Close", atMost: 3);
+                player.Tap("UI_Unit_New/Btn_Close").Wait(0.8f);
+            }
+        }
+        var slots = Enumerable
+            .Range(0, Game_Info.SLOT_TOTAL)
+            .Select(slot => player.Stage!.Node.Find("Slot_My").Children[slot].Get<Slot>())
+            .ToArray();
+        var dragged = slots[from].Get_Unit();
+
+        player.Drag(from, to).Wait(0.5f);
+
+        var held = slots.Where(slot => slot.Get_Unit() != null).ToList();
+        Assert.Equal(
+            (grid, landsOn, step),
+            (
+                string.Join(" ", held.Select(slot => $"{slot.Get_Slot_Index()}:{slot.Get_Unit()!.Get_UGI().m_ID}")),
+                Array.FindIndex(slots, slot => slot.Get_Unit() == dragged),
+                Game_Setting.I.eTUTORIAL_STATE
+            )
+        );
+        // A refused drop puts the unit back on its slot, not where the finger let go.
+        foreach (var slot in held)
+            Assert.True(Vector3.Distance(slot.Get_Unit()!.Node.Position, slot.Get_Position()) < 0.01f);
+    }
+
     [Fact]
     public void ALostTutorialBattleStartsTheTutorialAgain()
     {
