@@ -13,6 +13,10 @@ sealed class TutorialShots : IShots
             new("tutorial-5-battle", () => Merged().Wait(0.6f)),
             new("tutorial-6-fight", () => Merged().Wait(0.6f).Tap("Btn_Battle").Wait(2.5f)),
             new("tutorial-7-farewell", Farewell),
+            new(
+                "tutorial-8-win",
+                () => Merged().Wait(0.6f).Tap("Btn_Battle").WaitFor("UI_Result_Win/Btn_Next", atMost: 60).Wait(0.5f)
+            ),
         ];
 
     static Player Farewell()
