@@ -75,6 +75,13 @@ public sealed partial class UI_Unit_Box_Result : UI_Popup
 
     public void Btn_Skip() => Set_State(UNIT_BOX_STATE.DISPLAY);
 
+    /// <summary>The key waits for the reveal to end, as the close button does.</summary>
+    public override void Back_Key()
+    {
+        if (m_UNIT_BOX_STATE == UNIT_BOX_STATE.FINISH)
+            Btn_Close();
+    }
+
     /// <summary>The grade of one draw: the first whose bound lies above the roll.</summary>
     public static int Grade_Of(int[] table, int roll)
     {
