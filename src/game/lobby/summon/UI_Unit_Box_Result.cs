@@ -70,7 +70,13 @@ public sealed partial class UI_Unit_Box_Result : UI_Popup
         Game_Data.I.Save_Game_Data();
 
         for (int i = 0; i < m_Unit_Count; i++)
-            Dress(m_IMG_Unit_List[i], m_IMG_Frame_List[i], m_IMG_Mask_List[i], m_Unit_ID_List[i]);
+            Dress(
+                m_TF_Unit_List.Children[i],
+                m_IMG_Unit_List[i],
+                m_IMG_Frame_List[i],
+                m_IMG_Mask_List[i],
+                m_Unit_ID_List[i]
+            );
     }
 
     public void Btn_Skip() => Set_State(UNIT_BOX_STATE.DISPLAY);
@@ -124,13 +130,16 @@ public sealed partial class UI_Unit_Box_Result : UI_Popup
         Game_Event.I.Send_Event(analytics, bAnalytics: true);
     }
 
-    void Dress(Picture face, Picture frame, Picture mask, int code)
+    /// <summary>A card wears its unit's face, the frame and ground of its rarity, and its grade and name.</summary>
+    void Dress(Node card, Picture face, Picture frame, Picture mask, int code)
     {
+        var type = Unit_Code.Type(code);
         int grade = Unit_Code.Grade(code);
         int rarity = (int)Unit_Rarity.Of(grade);
-        face.Sprite = Game_Setting.Face(Unit_Code.Type(code), grade);
+        face.Sprite = Game_Setting.Face(type, grade);
         frame.Sprite = m_SPR_Card_Frame[rarity];
         mask.Tint = m_Color_Rarity[rarity];
+        Unit_Title.Write(card, type, grade);
     }
 
     void Find_Widgets()

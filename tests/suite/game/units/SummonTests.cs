@@ -9,6 +9,24 @@ public class SummonTests
         return player;
     }
 
+    /// <summary>The unit whose face a card shows, once the card agrees with it in frame, ground, grade and name.</summary>
+    static (UNIT_TYPE, int) ShownUnit(Player player, Node card)
+    {
+        var face = card.Find<Picture>("Mask/IMG_Unit").Sprite;
+        var (type, grade) = Enumerable
+            .Range(0, Unit_Code.GRADE_TOTAL)
+            .SelectMany(grade => new[] { (UNIT_TYPE.UNIT_MELEE, grade), (UNIT_TYPE.UNIT_RANGE, grade) })
+            .Single(unit => Game_Setting.Face(unit.Item1, unit.grade) == face);
+        var summon = player.Find<UI_Unit_Box_Result>();
+        int rarity = (int)Unit_Rarity.Of(grade);
+        Assert.Equal(summon.m_SPR_Card_Frame[rarity], card.Find<Picture>("CardFrame").Sprite);
+        Assert.Equal(summon.m_Color_Rarity[rarity], card.Find<Picture>("Mask").Tint);
+        Assert.Equal($"Lv.{grade + 1}", card.Find<Label>("OrbLV/Text_LV").Text);
+        Assert.Equal(player.Words(Unit_Code.Name_Key(type, grade)), card.Find<Label>("UnitName/Text_Name").Text);
+        Assert.True(card.Find("UnitName").Shown && card.Find("OrbLV").Shown);
+        return (type, grade);
+    }
+
     [Theory]
     [InlineData(UNIT_CALL_TYPE.RANDOM_UNIT_NORMAL_ONE, 1)]
     [InlineData(UNIT_CALL_TYPE.RANDOM_UNIT_SPECIAL_ONE, 1)]
@@ -54,8 +72,8 @@ public class SummonTests
         var cards = player.Find("UI_Unit_Box_Result/Unit_List").Children;
         Assert.All(cards, card => Assert.True(card.Shown));
         var held = player.SavedHeld.m_Unit_Hold_List;
-        var faces = held.Select(kind => Game_Setting.Face(kind.m_UT, kind.Unit_ID)).ToHashSet();
-        Assert.All(cards, card => Assert.Contains(card.Find<Picture>("Mask/IMG_Unit").Sprite!, faces));
+        var shown = cards.Select(card => ShownUnit(player, card)).CountBy(unit => unit);
+        Assert.Equal(held.ToDictionary(kind => (kind.m_UT, kind.Unit_ID), kind => kind.Unit_Count), shown);
         Assert.True(player.CanTap("UI_Unit_Box_Result/Btn_Close"));
         Assert.False(player.Sees("UI_Unit_Box_Result/Btn_Skip"));
     }
@@ -82,16 +100,11 @@ public class SummonTests
             var kind = Game_Data.I.Get_Unit_Hold_MGR().m_Unit_Hold_List.Single();
             if (kind.Unit_ID < 4)
                 continue;
-            var summon = player.Find<UI_Unit_Box_Result>();
             Assert.False(player.Sees("UI_Unit_Box_Result/Btn_Close"));
 
             player.Wait(4.1f);
 
-            var card = player.Find("Unit_Box_Result_Card");
-            var rarity = (int)Unit_Rarity.Of(kind.Unit_ID);
-            Assert.Equal(summon.m_SPR_Card_Frame[rarity], card.Find<Picture>("CardFrame").Sprite);
-            Assert.Equal(summon.m_Color_Rarity[rarity], card.Find<Picture>("Mask").Tint);
-            Assert.Equal(Game_Setting.Face(kind.m_UT, kind.Unit_ID), card.Find<Picture>("Mask/IMG_Unit").Sprite);
+            Assert.Equal((kind.m_UT, kind.Unit_ID), ShownUnit(player, player.Find("Unit_Box_Result_Card")));
             Assert.True(player.CanTap("UI_Unit_Box_Result/Btn_Close"));
             return;
         }
