@@ -88,9 +88,10 @@ public sealed partial class UI_Unit_Box_Result : UI_Popup
             Btn_Close();
     }
 
-    /// <summary>The grade of one draw: the first whose bound lies above the roll.</summary>
-    public static int Grade_Of(int[] table, int roll)
+    /// <summary>The grade that a roll draws from the scroll's table: the first whose bound lies above the roll.</summary>
+    public static int Grade_Of(UNIT_CALL_TYPE UCT, int roll)
     {
+        int[] table = UCT == UNIT_CALL_TYPE.RANDOM_UNIT_NORMAL_ONE ? NORMAL_TABLE : SPECIAL_TABLE;
         int grade = 0;
         while (grade < table.Length - 1 && roll >= table[grade])
             grade++;
@@ -102,26 +103,26 @@ public sealed partial class UI_Unit_Box_Result : UI_Popup
         switch (UCT)
         {
             case UNIT_CALL_TYPE.RANDOM_UNIT_NORMAL_ONE:
-                m_Unit_ID_List[0] = Draw_One(NORMAL_TABLE);
+                m_Unit_ID_List[0] = Draw_One(UCT);
                 Play_Book("summon_scroll_normal", "summon_scroll_a");
                 break;
             case UNIT_CALL_TYPE.RANDOM_UNIT_SPECIAL_ONE:
-                m_Unit_ID_List[0] = Draw_One(SPECIAL_TABLE);
+                m_Unit_ID_List[0] = Draw_One(UCT);
                 Play_Book("summon_scroll_unique", "summon_scroll_b");
                 break;
             case UNIT_CALL_TYPE.RANDOM_UNIT_SPECIAL_TEN:
                 for (int i = 0; i < m_Unit_List_Max; i++)
-                    m_Unit_ID_List[i] = Draw_One(SPECIAL_TABLE);
+                    m_Unit_ID_List[i] = Draw_One(UCT);
                 Play_Book("summon_book", "summon_book");
                 break;
         }
     }
 
-    int Draw_One(int[] table)
+    int Draw_One(UNIT_CALL_TYPE UCT)
     {
         int roll = Dice.Int(0, DRAW_RANGE);
         var type = Dice.Int(0, 2) == 1 ? UNIT_TYPE.UNIT_RANGE : UNIT_TYPE.UNIT_MELEE;
-        return Unit_Code.Encode(type, Grade_Of(table, roll));
+        return Unit_Code.Encode(type, Grade_Of(UCT, roll));
     }
 
     void Play_Book(string animation, string analytics)
