@@ -141,7 +141,7 @@ static class SummonLayout
                             .Bottom(faceBottom - 6 * unit)
                     ),
                 Plate("CardFrame", Plates.Rim).Fill(),
-                UnitCards.NamePlate(size.X - 40 * unit, nameHeight, Fonts.Title.Sized(36 * words)).Bottom(nameGap),
+                UnitCards.NamePlate(size.X * 0.92f, nameHeight, Fonts.Title.Sized(34 * words)).Bottom(nameGap),
                 UnitCards.GradeOrb(136 * words, orbHeight, Fonts.Action.Sized(30 * words)).Bottom(orbBottom)
             );
     }

@@ -21,7 +21,7 @@ static class UnitCards
             );
 
     // A narrow plate keeps its width for the name.
-    static float Side(float width, float height) => MathF.Min(height * 0.2f, width * 0.05f);
+    static float Side(float width, float height) => MathF.Min(height * 0.2f, width * 0.04f);
 
     /// <summary>A dark round badge with a number, at a card's top left.</summary>
     public static Node LevelBadge(string name, string holder, string labelName, float size = 50) =>
