@@ -25,9 +25,9 @@ public sealed partial class UI_Main
         if (data.Get_Reward_CHK() == 1)
         {
             // The bonus is in the saved gold already; the counter counts it in as the coins land.
-            m_TMP_Gold.Number = data.Get_Gold() - data.Get_Reward_Gold();
-            data.Set_Reward_CHK(0);
-            m_UI_RE.Open_UI_Reward_Effect(REWARD_TYPE.GOLD, data.Get_Reward_Gold(), false);
+            int gold = data.Take_Reward_Gold();
+            m_TMP_Gold.Number = data.Get_Gold() - gold;
+            m_UI_RE.Open_UI_Reward_Effect(REWARD_TYPE.GOLD, gold, false);
         }
         else
             CHK_Open_Popup();

@@ -108,9 +108,9 @@ public sealed partial class UI_Main : Component
 
         if (Sole<Game_Notification>.Live is { } notification)
             notification.Set_Noti(
-                Game_Language.Text("KEY_NOTI_TITLE"),
-                Game_Language.Text("KEY_NOTI_CONTENT"),
-                Game_Language.Text("KEY_NOTI_BATTLE_COMMAND")
+                Game_Language.Text(Game_Notification.KEY_TITLE),
+                Game_Language.Text(Game_Notification.KEY_CONTENT),
+                Game_Language.Text(Game_Notification.KEY_BATTLE_COMMAND)
             );
     }
 

@@ -52,6 +52,17 @@ public sealed partial class Game_Data
 
     public int Get_Reward_Gold() => m_Reward_Gold;
 
+    /// <summary>
+    /// The result's gold that has not been shown arriving yet, for the fly-in that shows it: taken once, so that no
+    /// later screen flies it in again over a bar that already counts it.
+    /// </summary>
+    public int Take_Reward_Gold()
+    {
+        int gold = m_Reward_CHK == 1 ? m_Reward_Gold : 0;
+        (m_Reward_CHK, m_Reward_Gold) = (0, 0);
+        return gold;
+    }
+
     public void Set_Reward_Gold(int gold) => m_Reward_Gold = gold;
 
     public int Roulette_Reward_Total() => m_Reward_Info.Length;

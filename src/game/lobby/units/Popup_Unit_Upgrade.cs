@@ -23,7 +23,7 @@ public sealed partial class Popup_Unit_Upgrade : UI_Shared_Popup
 
     Node m_RT => m_IMG.Node;
 
-    Label m_TMP_Name => field ??= m_GO_Status.Find<Label>("Title/Text (TMP)");
+    Util_Localization m_TMP_Name => field ??= m_GO_Status.Find<Util_Localization>("Title/Text (TMP)");
 
     Label m_TMP_Lv => field ??= m_GO_Status.Find<Label>("Level/TextArea/Text (TMP)");
 
@@ -67,7 +67,7 @@ public sealed partial class Popup_Unit_Upgrade : UI_Shared_Popup
         m_UT = Unit_Code.Type(Unit_ID);
         m_UNIT_ID = Unit_Code.Grade(Unit_ID);
         m_IMG.Sprite = Game_Setting.Face(m_UT, m_UNIT_ID);
-        m_TMP_Name.Text = Game_Language.Text(Unit_Code.Name_Key(m_UT, m_UNIT_ID));
+        m_TMP_Name.Set_Key(Unit_Code.Name_Key(m_UT, m_UNIT_ID));
 
         m_Unit_Lv = Game_Data.I.Get_Unit_Lv(m_UT, m_UNIT_ID);
         m_IMG.Tint = m_UUI.CHK_Unit_New(m_UT, m_UNIT_ID) ? Color.White : Color.Black;

@@ -6,6 +6,6 @@ public static class Unit_Title
     public static void Write(Node holder, UNIT_TYPE type, int grade)
     {
         holder.Find<Label>("OrbLV/Text_LV").Text = $"Lv.{grade + 1}";
-        holder.Find<Label>("UnitName/Text_Name").Text = Game_Language.Text(Unit_Code.Name_Key(type, grade));
+        holder.Find<Util_Localization>("UnitName/Text_Name").Set_Key(Unit_Code.Name_Key(type, grade));
     }
 }

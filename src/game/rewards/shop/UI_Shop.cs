@@ -27,6 +27,8 @@ public sealed partial class UI_Shop : UI_Page
     public int[] m_Jewel_List = new int[6];
     public int[] m_Gold_List = new int[3];
     public int[] m_Gold_Price_List = new int[3];
+
+    /// <summary>The keys of the gold offers' names, which the exchange popup takes as its title.</summary>
     public string[] m_STR_Gold_Title = new string[3];
 
     /// <summary>The kind of the paid summon that waits to be opened.</summary>

@@ -12,11 +12,11 @@ static class UnitCards
         Plate("OrbLV", Tone.Gold.SmallButton, width, height)
             .Holding(Readout("Text_LV", style).Fill(width * 0.07f, height * 0.06f, width * 0.07f, height * 0.2f));
 
-    /// <summary>The slate plate under a unit's picture that shows its name.</summary>
+    /// <summary>The slate plate under a unit's picture that shows its name, in the language of the moment.</summary>
     public static Node NamePlate(float width, float height, TextStyle style) =>
         Plate("UnitName", height < 60 ? Tone.Slate.SmallButton : Tone.Slate.Button, width, height)
             .Holding(
-                Readout("Text_Name", style)
+                Words("Text_Name", new Util_Localization(""), style)
                     .Fill(Side(width, height), height * 0.11f, Side(width, height), height * 0.18f)
             );
 

@@ -72,7 +72,7 @@ public class TutorialTests
     public void EveryStartOfTheTutorialRecordsTheInstallDate()
     {
         using var player = InTutorial();
-        var today = player.Clock.Now.ToLocalTime();
+        var today = player.Clock.Now;
         Assert.Equal(
             (today.Year, today.Month, today.Day),
             (
