@@ -5,6 +5,10 @@ sealed class StageShots : IShots
     public IEnumerable<Shot> All =>
         [
             new("stage-buy", () => Stage(save => save.Gold = 1260).Wait(0.5f)),
+            new("stage-list-1", () => Listing(1)),
+            new("stage-list-2", () => Listing(2)),
+            new("stage-list-3", () => Listing(3)),
+            new("stage-list-many", () => Listing(10)),
             new("stage-free-unit", () => Stage(save => save.Gold = 3).Wait(0.5f)),
             new(
                 "stage-no-gold",
@@ -44,6 +48,22 @@ sealed class StageShots : IShots
         act(player.Find<T>());
         return player;
     }
+
+    /// <summary>The unit list with some entries: every third an offer, the others held units.</summary>
+    static Player Listing(int entries) =>
+        With<UI_Main>(
+                Stage(),
+                hud =>
+                {
+                    for (int i = 0; i < entries; i++)
+                        if (i % 3 == 0)
+                            hud.UUM_Add(UNIT_TYPE.UNIT_RANGE, 3 + i, 5);
+                        else
+                            Game_Data.I.UHM_Add(UNIT_TYPE.UNIT_MELEE, i);
+                    hud.Refresh_Hold_Unit();
+                }
+            )
+            .Wait(0.3f);
 
     static Player Battle() => Stage().Tap("Btn_Battle").Wait(2.2f);
 

@@ -34,7 +34,8 @@ static class HudLayout
                         SideButton("Btn_Gold_Pig", Art.Pig, "KEY_SIDE_SAVINGS", hud.Btn_Gold_Pig)
                     ),
                 Holder("UI_Unit_List")
-                    .Holding(Node.Widget("Btn_Help").Size(80, 80).BottomLeft(20, 250).Holding(Burst("StarExplosion"))),
+                    // Right of the speed toggle, clear of the unit list's row.
+                    .Holding(Node.Widget("Btn_Help").Size(80, 80).Bottom(236, 120).Holding(Burst("StarExplosion"))),
                 Holder("UI_Bottom").AcrossBottom(260).Holding(Cards(hud)),
                 DeleteMode(hud)
             );

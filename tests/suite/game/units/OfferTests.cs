@@ -83,7 +83,7 @@ public class OfferTests
     {
         using var player = With(held: [(Melee, 0, 1), (Melee, 1, 1), (Ranged, 0, 1), (Ranged, 1, 1), (Melee, 2, 1)]);
         var list = player.Find("UI_Unit_List/Unit_List").Box.OnScreen;
-        player.Drag(list.Center, list.Center + new Vector2(0, 400));
+        player.Drag(list.Center, list.Center - new Vector2(400, 0));
         Assert.True(player.Find("UI_Unit_List/Unit_List").Get<ScrollView>().Offset > 100);
 
         player.Main.m_UI_ES.Open_UI_Effect_Stage(new Vector2(400, 700), Game_Data.I.Get_Unit_Info(Ranged, 4));
