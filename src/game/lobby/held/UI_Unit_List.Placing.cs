@@ -21,7 +21,7 @@ public sealed partial class UI_Unit_List
         m_UI_Main.m_Stage.Unit_Add_My(UT, Grade, false, unit => Settle(placing, unit));
     }
 
-    int Waiting_Total() => m_UHM.m_Unit_Hold_List.Sum(held => Waiting(held.m_UT, held.Unit_ID));
+    bool Any_Waiting() => m_UHM.m_Unit_Hold_List.Any(held => Waiting(held.m_UT, held.Unit_ID) > 0);
 
     void Settle(Placing placing, Unit? unit)
     {
