@@ -6,6 +6,28 @@ public sealed partial class Player
 {
     public bool Sees(string path) => Matches(path, activeOnly: true).Count > 0;
 
+    /// <summary>True when the widget is drawn over everything else at its centre, so that nothing covers it.</summary>
+    public bool SeesOnTop(string path)
+    {
+        var node = Visible(path);
+        var point = node.Box.OnScreen.Center;
+        var screen = new ScreenList();
+        screen.Build(Engine.Root);
+        var items = screen.Items;
+        for (int i = items.Length - 1; i >= 0; i--)
+        {
+            var item = items[i];
+            if (
+                item is { Element: Graphic { Visible: true }, Opacity: > 0 }
+                && item.Clip.Contains(point)
+                && Matrix3x2.Invert(item.Placed, out var toLocal)
+                && item.Local.Contains(Vector2.Transform(point, toLocal))
+            )
+                return node.Subtree().Contains(item.Element.Node);
+        }
+        return false;
+    }
+
     /// <summary>The one active node at a path or, with none active, the one hidden.</summary>
     public Node Find(string path)
     {

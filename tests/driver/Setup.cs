@@ -3,13 +3,15 @@ namespace Musterfield.Driver;
 /// <summary>The device that a player starts on, and the files that are already on it.</summary>
 public sealed class Setup
 {
+    public Setup() => Services = new FakeServices(Clock);
+
     public int Seed { get; set; } = 1;
 
     public MemoryFolder Data { get; } = new();
 
     public ManualClock Clock { get; } = new();
 
-    public FakeServices Services { get; } = new();
+    public FakeServices Services { get; }
 
     public IAssetSource Assets { get; set; } = AssetFolder.Shipped;
 

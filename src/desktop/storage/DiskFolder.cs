@@ -56,9 +56,22 @@ public sealed class DiskFolder : IDataFolder, IDisposable
 
     public byte[]? Read(string name)
     {
+        var path = PathOf(name);
         try
         {
-            return File.ReadAllBytes(PathOf(name));
+            // A link is followed, but only to a file: a pipe would block the game, and a device may never end.
+            var target = new FileInfo(path);
+            if (target.ResolveLinkTarget(returnFinalTarget: true) is FileInfo linked)
+                target = linked;
+            if (!target.Exists)
+                return Directory.Exists(target.FullName) ? throw new IOException($"{path} is a folder.") : null;
+            if (target.Length == 0)
+                throw new InvalidDataException("It is empty, or it is a pipe or a device and not a file.");
+            if (target.Length > DataFolderExtensions.MaxFileBytes)
+                throw new InvalidDataException(
+                    $"It is {target.Length:N0} bytes, far larger than any file the game writes."
+                );
+            return ReadWhole(target.FullName, (int)target.Length);
         }
         catch (FileNotFoundException)
         {
@@ -118,6 +131,14 @@ public sealed class DiskFolder : IDataFolder, IDisposable
     }
 
     public void Dispose() => _lock.Dispose();
+
+    // At most the size that the system gave, so that a file which grows while it is read cannot pass the limit.
+    private static byte[] ReadWhole(string path, int length)
+    {
+        using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 0);
+        var bytes = new byte[length];
+        return bytes[..file.ReadAtLeast(bytes, length, throwOnEndOfStream: false)];
+    }
 
     /// <summary>The ways in which the system turns down a write. A file size limit arrives as "out of range".</summary>
     internal static bool IsRefusal(Exception error) =>

@@ -3,6 +3,9 @@ namespace Musterfield.Platform;
 /// <summary>The rules that every stored file follows, so that no failure costs the player their progress.</summary>
 public static class DataFolderExtensions
 {
+    /// <summary>Far more than the game ever writes to one file (its largest are some tens of kilobytes).</summary>
+    public const int MaxFileBytes = 1 << 20;
+
     /// <summary>The first of "name.damaged-1", "name.damaged-2", ... that is free.</summary>
     public static string FreeNameAside(this IDataFolder folder, string name)
     {

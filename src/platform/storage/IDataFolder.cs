@@ -11,6 +11,10 @@ public interface IDataFolder
     bool Exists(string name);
 
     /// <summary>Null when the file is missing; throws when it exists but cannot be opened.</summary>
+    /// <exception cref="InvalidDataException">
+    /// It is nothing the game could have written: empty, not a file (a pipe, a device), or larger than
+    /// <see cref="DataFolderExtensions.MaxFileBytes"/>. It is not opened.
+    /// </exception>
     byte[]? Read(string name);
 
     /// <summary>Atomic: whatever happens, the file is afterwards either the old one or the new one.</summary>

@@ -11,8 +11,8 @@ public static class RecordFormat
         where T : class => RecordWriter.Write(record, RecordShape.Of(typeof(T)));
 
     /// <summary>
-    /// Builds a <typeparamref name="T"/> and nothing else, whatever the bytes ask for. Unknown members are ignored.
-    /// An absent member leaves a value field at its default and makes any other field null.
+    /// Builds a <typeparamref name="T"/> and nothing else, whatever the bytes ask for. Each record must have exactly
+    /// the members of its class, but for those marked <see cref="MayBeAbsentAttribute"/>, which read as null.
     /// </summary>
     /// <exception cref="InvalidDataException">The bytes do not hold such a record.</exception>
     public static T Read<T>(byte[] bytes)

@@ -20,7 +20,11 @@ internal sealed class RecordReader
     {
         try
         {
-            var root = NrbfDecoder.Decode(new MemoryStream(bytes, writable: false));
+            var stream = new MemoryStream(bytes, writable: false);
+            var root = NrbfDecoder.Decode(stream, leaveOpen: true);
+            // A record is written alone, so what follows its end is damage, however whole the record reads.
+            if (stream.Position != bytes.Length)
+                throw new InvalidDataException($"It has {bytes.Length - stream.Position} bytes after its record.");
             return new RecordReader(bytes.Length).Map(root, shape, 0)!;
         }
         catch (Exception error) when (error is not (InvalidDataException or OutOfMemoryException))
@@ -40,10 +44,14 @@ internal sealed class RecordReader
             (ShapeKind.Primitive or ShapeKind.Text, not null) when value.GetType() == shape.Type => value,
             (ShapeKind.Enum, ClassRecord record) when Is(record, shape) => Enum.ToObject(
                 shape.Type,
-                record.GetInt32(RecordShape.EnumValue)
+                OnlyKnown(record, shape).GetInt32(RecordShape.EnumValue)
             ),
-            (ShapeKind.Record, ClassRecord record) when Is(record, shape) => MapRecord(record, shape, depth),
-            (ShapeKind.RecordList, ClassRecord list) when IsList(list) => MapList(list, shape, depth),
+            (ShapeKind.Record, ClassRecord record) when Is(record, shape) => MapRecord(
+                OnlyKnown(record, shape),
+                shape,
+                depth
+            ),
+            (ShapeKind.RecordList, ClassRecord list) when IsList(list) => MapList(OnlyKnown(list, shape), shape, depth),
             (ShapeKind.RecordArray, SZArrayRecord<SerializationRecord> array) => MapArray(array, shape, depth),
             (ShapeKind.PrimitiveArray, ArrayRecord array) when array.TypeNameMatches(shape.Type) => CopyOf(
                 array,
@@ -57,14 +65,27 @@ internal sealed class RecordReader
     {
         Spend(shape.Members.Length);
         var result = Activator.CreateInstance(shape.Type)!;
-        foreach (var (field, member) in shape.Members)
+        foreach (var member in shape.Members)
         {
-            if (record.HasMember(field.Name))
-                field.SetValue(result, Map(record.GetRawValue(field.Name), member, depth + 1));
-            else if (!member.Type.IsValueType)
-                field.SetValue(result, null);
+            if (record.HasMember(member.Field.Name))
+                member.Field.SetValue(result, Map(record.GetRawValue(member.Field.Name), member.Shape, depth + 1));
+            else if (member.MayBeAbsent)
+                member.Field.SetValue(result, null);
+            else
+                throw new InvalidDataException($"Its {shape.Name} lacks the member \"{member.Field.Name}\".");
         }
         return result;
+    }
+
+    // A flipped bit in a member's name would otherwise reset that value in silence.
+    private static ClassRecord OnlyKnown(ClassRecord record, RecordShape shape)
+    {
+        foreach (var name in record.MemberNames)
+        {
+            if (!shape.MemberNames.Contains(name))
+                throw new InvalidDataException($"Its {shape.Name} has the unknown member \"{name}\".");
+        }
+        return record;
     }
 
     private IList MapList(ClassRecord list, RecordShape shape, int depth)

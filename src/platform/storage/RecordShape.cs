@@ -35,6 +35,7 @@ internal sealed class RecordShape
     };
 
     private Member[]? _members;
+    private HashSet<string>? _memberNames;
 
     private RecordShape(Type type)
     {
@@ -82,10 +83,22 @@ internal sealed class RecordShape
                 .Select(member => new Member(member, Of(member.FieldType))),
         ];
 
+    /// <summary>The names of the members that a class record of this shape has in a file: a record's, a list's, an enum's.</summary>
+    public IReadOnlySet<string> MemberNames =>
+        _memberNames ??= Kind switch
+        {
+            ShapeKind.Enum => [EnumValue],
+            ShapeKind.RecordList => [ListItems, ListSize, ListVersion],
+            _ => [.. Members.Select(member => member.Field.Name)],
+        };
+
     public static RecordShape Of(Type type) => Known.GetOrAdd(type, static type => new RecordShape(type));
 
     private static bool IsPlainClass(Type type) =>
         type is { IsClass: true, IsGenericType: false } && type.GetConstructor(Type.EmptyTypes) is not null;
 
-    public readonly record struct Member(FieldInfo Field, RecordShape Shape);
+    public readonly record struct Member(FieldInfo Field, RecordShape Shape)
+    {
+        public bool MayBeAbsent { get; } = Field.IsDefined(typeof(MayBeAbsentAttribute));
+    }
 }

@@ -14,8 +14,11 @@ public static class Art
     public static readonly Sprite CriticalAttack = Svg("critical_attack");
     public static readonly Sprite CriticalDefenceRate = Svg("critical_defence_rate");
     public static readonly Sprite CriticalDefence = Svg("critical_defence");
+
+    // The workshop's goods, which are kept nowhere. Its crystal is not the one that levels up units.
     public static readonly Sprite Meat = Svg("meat");
     public static readonly Sprite Iron = Svg("iron");
+    public static readonly Sprite CrystalOre = Svg("crystal_ore");
 
     /// <summary>A small coin turning, and a small jewel: the tokens that fly to the counters.</summary>
     public static readonly Sprite[] CoinTurn =

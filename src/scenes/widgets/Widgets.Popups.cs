@@ -30,9 +30,7 @@ public static partial class Widgets
     /// <summary>A title on a banner. Without a key, a behaviour writes its label.</summary>
     public static Node Ribbon(string name, string? key, float width, Sprite? cloth = null) =>
         Plate(name, cloth ?? Plates.Ribbon, width, 100)
-            .Holding(
-                (key is null ? Readout(LabelName, Fonts.Title) : Words(LabelName, key, Fonts.Title)).Fill(58, 6, 58, 26)
-            );
+            .Holding(Words(LabelName, key ?? "", Fonts.Title).Fill(58, 6, 58, 26));
 
     /// <summary>The opaque, patterned ground of a full-screen page. The world is not drawn behind it.</summary>
     public static Node PageGround(Color? color = null) =>

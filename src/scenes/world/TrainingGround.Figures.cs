@@ -49,7 +49,9 @@ public static partial class TrainingGround
                         Plate("IMG_BG", Plates.WhitePanel)
                             .Fill()
                             .Tinted(Palette.Parchment)
-                            .Holding(Readout(LabelName, Fonts.Body.Sized(24)).Fill(14, 8, 14, 8))
+                            .Holding(
+                                Words(LabelName, new Util_Localization(""), Fonts.Body.Sized(24)).Fill(14, 8, 14, 8)
+                            )
                     )
             );
 }

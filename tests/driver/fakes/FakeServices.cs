@@ -5,13 +5,14 @@ public sealed class FakeServices
 {
     readonly Outbox _outbox = new();
 
-    public FakeServices()
+    /// <param name="clock">The device's clock, by which requests time out.</param>
+    public FakeServices(ManualClock? clock = null)
     {
         Adverts = new FakeAdverts(_outbox);
         Analytics = new FakeAnalytics(_outbox);
         StoreReview = new FakeStoreReview(_outbox);
         StoreUpdate = new FakeStoreUpdate(_outbox);
-        Web = new FakeWeb(_outbox);
+        Web = new FakeWeb(_outbox, clock ?? new ManualClock());
     }
 
     /// <summary>Set it before the game starts.</summary>
@@ -54,5 +55,9 @@ public sealed class FakeServices
         };
 
     /// <summary>Delivers the events and answers that are waiting. Call it before each frame.</summary>
-    public void Pump() => _outbox.Deliver();
+    public void Pump()
+    {
+        Web.Expire();
+        _outbox.Deliver();
+    }
 }

@@ -3,9 +3,12 @@ namespace Musterfield.Driver;
 /// <param name="Form">Null for a GET.</param>
 public sealed record SentRequest(string Address, IReadOnlyList<(string Name, string Value)>? Form, TimeSpan Timeout);
 
-public sealed class FakeWeb(Outbox outbox) : IWeb
+/// <summary>A request that waits for an answer gets, like a real client, a time-out once its time on the clock is up.</summary>
+public sealed class FakeWeb(Outbox outbox, ManualClock clock) : IWeb
 {
-    readonly Queue<TaskCompletionSource<WebReply>> _unanswered = new();
+    public const string TimedOut = "The request timed out.";
+
+    readonly List<(TaskCompletionSource<WebReply> Answer, DateTime Deadline)> _unanswered = [];
     readonly List<Task> _passedOn = [];
 
     /// <summary>The requests that would have left the device.</summary>
@@ -23,7 +26,22 @@ public sealed class FakeWeb(Outbox outbox) : IWeb
         Send(new(address, form, timeout));
 
     /// <summary>Answers the oldest request that is waiting.</summary>
-    public void Finish(WebReply reply) => _unanswered.Dequeue().SetResult(reply);
+    public void Finish(WebReply reply)
+    {
+        var (answer, _) = _unanswered[0];
+        _unanswered.RemoveAt(0);
+        answer.SetResult(reply);
+    }
+
+    /// <summary>Times out the requests whose time is up. Call it before each frame.</summary>
+    public void Expire()
+    {
+        foreach (var waiting in _unanswered.Where(waiting => clock.Now >= waiting.Deadline).ToList())
+        {
+            _unanswered.Remove(waiting);
+            waiting.Answer.SetResult(new WebReply(TimedOut));
+        }
+    }
 
     /// <summary>Blocks until <see cref="Network"/> has ended every request, since played time runs far ahead of it.</summary>
     public void AwaitNetwork() => Task.WaitAll(_passedOn);
@@ -44,7 +62,7 @@ public sealed class FakeWeb(Outbox outbox) : IWeb
         if (Next is { } reply)
             return outbox.Answer(reply);
         var source = new TaskCompletionSource<WebReply>();
-        _unanswered.Enqueue(source);
+        _unanswered.Add((source, clock.Now + request.Timeout));
         return source.Task;
     }
 }

@@ -60,6 +60,44 @@ public class DamagedSaveTests
         }
     }
 
+    [Theory]
+    [InlineData("/GI.dat", "Gold")]
+    [InlineData("/UHM.dat", "Unit_ID")]
+    [InlineData("/Train.dat", "bBonus")]
+    public void AFileWithAMemberRenamedBySomeFlippedBitIsSetAsideNotReadAsZero(string file, string member)
+    {
+        using var player = Player.InStage(
+            save => save.AtStage(12).WithArmy((6, 3), (7, 3)).Gold = 5000,
+            setup =>
+                setup.Put(
+                    Unit_Hold_MGR.FILE,
+                    new Unit_Hold_MGR
+                    {
+                        m_Unit_Hold_List =
+                        [
+                            new()
+                            {
+                                m_UT = UNIT_TYPE.UNIT_RANGE,
+                                Unit_ID = 2,
+                                Unit_Count = 1,
+                            },
+                        ],
+                    }
+                )
+        );
+        player.RestartInLobby().Quit();
+        var whole = player.Data.Files[file];
+        byte[] name = [(byte)member.Length, .. System.Text.Encoding.ASCII.GetBytes(member)];
+        byte[] renamed = [.. whole];
+        renamed[whole.AsSpan().IndexOf(name) + 1] ^= 0x20;
+        player.Data.Files[file] = renamed;
+
+        StartAndPlay(player);
+
+        Assert.Equal(renamed, player.Data.Files[file + ".damaged-1"]);
+        Assert.Contains(player.Log.Errors, line => line.Contains(file.TrimStart('/') + ".damaged-1"));
+    }
+
     /// <summary>From the logo to a battle, as the player goes.</summary>
     static void StartAndPlay(Player player)
     {

@@ -5,6 +5,12 @@ sealed class BattleShots : IShots
 {
     static readonly (int, int)[] Army = [(5, 3), (6, 104), (7, 4), (8, 103), (10, 2), (11, 5), (12, 102), (13, 1)];
 
+    // Every slot taken, with a row of the tallest units between two of the smallest.
+    static readonly (int, int)[] Full =
+    [
+        .. Enumerable.Range(0, 15).Select(slot => (slot, slot % 2 * 100 + (slot / 5 == 1 ? 14 : slot % 5))),
+    ];
+
     public IEnumerable<Shot> All =>
         [
             new("battle-fight", () => Fight(seconds: 1.6f)),
@@ -14,6 +20,7 @@ sealed class BattleShots : IShots
                 .Range(0, 5)
                 .Select(column => new Shot($"battle-merge-column-{column}", () => MergeIn(column))),
             new("battle-camera-buy", () => Player.InStage(save => save.AtStage(12).WithArmy(Army))),
+            new("battle-grid-full", () => Player.InStage(save => save.AtStage(50).WithArmy(Full)).Wait(0.2f)),
             new("battle-camera-battle", () => Fight(seconds: 0.5f)),
             new("battle-camera-result", Result),
         ];

@@ -103,15 +103,11 @@ sealed class RewardShots : IShots
         var player = Player.In(
             Scene_Name.STAGE,
             setup: setup =>
-                setup.Put(
-                    Attendance_Info.FILE,
-                    new Attendance_Info
-                    {
-                        Day = setup.Clock.Now.AddDays(-1).ToString(System.Globalization.CultureInfo.CurrentCulture),
-                        Day_Index = 1,
-                        Reward_Index = 1,
-                    }
-                )
+            {
+                var claimed = new Attendance_Info { Day_Index = 1, Reward_Index = 1 };
+                claimed.Set_Day(setup.Clock.Now.AddDays(-1));
+                setup.Put(Attendance_Info.FILE, claimed);
+            }
         );
         player.WaitForBuyPhase();
         return Open<UI_Attendance_Reward>(player, p => p.Open_UI_Attendance_Reward());

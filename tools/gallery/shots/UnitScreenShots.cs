@@ -86,6 +86,12 @@ sealed class UnitScreenShots : IShots
             new("summon-card", () => Summon(UNIT_CALL_TYPE.RANDOM_UNIT_SPECIAL_ONE).Wait(4.2f)),
             new("summon-ten-card", () => Summon(UNIT_CALL_TYPE.RANDOM_UNIT_SPECIAL_TEN).Wait(5.3f)),
             new("summon-ten", () => Summon(UNIT_CALL_TYPE.RANDOM_UNIT_SPECIAL_TEN).Wait(4).Tap("Btn_Skip").Wait(1.2f)),
+            // Seeds whose draws hold a gold unit.
+            new("summon-gold-card", () => Summon(UNIT_CALL_TYPE.RANDOM_UNIT_SPECIAL_ONE, seed: 79).Wait(4.2f)),
+            new(
+                "summon-gold-ten",
+                () => Summon(UNIT_CALL_TYPE.RANDOM_UNIT_SPECIAL_TEN, seed: 26).Wait(4).Tap("Btn_Skip").Wait(1.2f)
+            ),
         ];
 
     /// <summary>A player who has found the first few grades, with levels and materials to spend.</summary>
@@ -169,9 +175,9 @@ sealed class UnitScreenShots : IShots
         return player.Wait(0.3f);
     }
 
-    static Player Summon(UNIT_CALL_TYPE scroll)
+    static Player Summon(UNIT_CALL_TYPE scroll, int seed = 1)
     {
-        var player = Player.InLobby();
+        var player = Player.InLobby(setup: setup => setup.Seed = seed);
         player.Find<UI_Unit_Box_Result>().Open_UI_Unit_Box_Result(scroll);
         return player;
     }

@@ -24,10 +24,10 @@ public sealed partial class UI_Main
         var data = Game_Data.I;
         if (data.Get_Reward_CHK() == 1)
         {
-            // The bonus is in the saved gold already; the counter counts it in as the coins land.
-            m_TMP_Gold.Number = data.Get_Gold() - data.Get_Reward_Gold();
-            data.Set_Reward_CHK(0);
-            m_UI_RE.Open_UI_Reward_Effect(REWARD_TYPE.GOLD, data.Get_Reward_Gold(), false);
+            // The bonus is in the saved gold already; the counter has shown the gold without it from the first
+            // frame, and counts it in as the coins land.
+            Refresh_Gold();
+            m_UI_RE.Open_UI_Reward_Effect(REWARD_TYPE.GOLD, data.Take_Reward_Gold(), false);
         }
         else
             CHK_Open_Popup();
@@ -56,12 +56,14 @@ public sealed partial class UI_Main
         }
         else if (m_bVictory && data.Get_Stage_Index() > REVIEW_FROM_STAGE_INDEX)
             m_UI_Review.Open_UI_Review();
-        // Its units can only join the grid in the buy phase; otherwise the next stage offers it.
-        else if (data.Get_Tuto_Finish() == 1 && m_Stage.Get_State() == STAGE_STATE.STAGE_BUY)
-        {
-            data.Set_Tuto_Finish(0);
+        // Its units can only join the grid in the buy phase; otherwise the next stage offers it. It stays owed
+        // until it is taken.
+        else if (
+            data.Get_Tuto_Finish() == 1
+            && !m_UI_Tuto_Bonus.Is_Open()
+            && m_Stage.Get_State() == STAGE_STATE.STAGE_BUY
+        )
             m_UI_Tuto_Bonus.Open_UI_Tuto_Bonus();
-        }
     }
 
     public void Reward_Finish()

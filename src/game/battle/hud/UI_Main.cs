@@ -112,9 +112,9 @@ public sealed partial class UI_Main : Component
 
         if (Sole<Game_Notification>.Live is { } notification)
             notification.Set_Noti(
-                Game_Language.Text("KEY_NOTI_TITLE"),
-                Game_Language.Text("KEY_NOTI_CONTENT"),
-                Game_Language.Text("KEY_NOTI_BATTLE_COMMAND")
+                Game_Language.Text(Game_Notification.KEY_TITLE),
+                Game_Language.Text(Game_Notification.KEY_CONTENT),
+                Game_Language.Text(Game_Notification.KEY_BATTLE_COMMAND)
             );
     }
 
@@ -125,18 +125,22 @@ public sealed partial class UI_Main : Component
         Step_Gauges();
     }
 
+    /// <summary>The gold, less a returning bonus that has yet to fly in: the counter counts that in as it lands.</summary>
     public void Refresh_Gold()
     {
-        m_TMP_Gold.Number = Game_Data.I.Get_Gold();
+        var data = Game_Data.I;
+        m_TMP_Gold.Number = data.Get_Gold() - (data.Get_Reward_CHK() == 1 ? data.Get_Reward_Gold() : 0);
         Refresh_Shop();
     }
 
     public void Refresh_Jewel() => m_TMP_Jewel.Number = Game_Data.I.Get_Jewel();
 
-    /// <summary>A running tally while reward tokens arrive.</summary>
-    public void Add_Top_Gold(int Value) => m_TMP_Gold.Number = Saturate.Add(m_TMP_Gold.Number, Value);
+    /// <summary>A running tally while reward tokens arrive. It never passes what the player has, spent or not.</summary>
+    public void Add_Top_Gold(int Value) =>
+        m_TMP_Gold.Number = Math.Min(Saturate.Add(m_TMP_Gold.Number, Value), Game_Data.I.Get_Gold());
 
-    public void Add_Top_Jewel(int Value) => m_TMP_Jewel.Number = Saturate.Add(m_TMP_Jewel.Number, Value);
+    public void Add_Top_Jewel(int Value) =>
+        m_TMP_Jewel.Number = Math.Min(Saturate.Add(m_TMP_Jewel.Number, Value), Game_Data.I.Get_Jewel());
 
     public void Display_Add_Gold(int Value) => Add_Top_Gold(Value);
 

@@ -10,9 +10,12 @@ public sealed partial class UI_Pause : UI_Popup
 
     Volume_Lines m_Volumes => field ??= new(() => Node.Find("Popup/Contents"));
 
-    protected override void OnFirstFrame() => m_Volumes.Fill();
-
-    protected override void OnShown() => Time.Scale = 0;
+    /// <summary>The settings screen may have changed the volumes since the last opening.</summary>
+    protected override void OnShown()
+    {
+        Time.Scale = 0;
+        m_Volumes.Fill();
+    }
 
     protected override void OnHidden() => Time.Scale = m_bExit ? 1 : m_UI_Main.Get_Time_Scale();
 

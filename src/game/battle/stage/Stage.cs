@@ -66,7 +66,9 @@ public sealed partial class Stage : Component
         Create_Army();
         Load_Map();
         Create_Fx_Pool();
-        m_UI_Title?.Open_UI_Title();
+        // The tutorial brings the banner in itself, once its opening cover has cleared enough to let it be seen.
+        if (m_UI_Tutorial == null)
+            m_UI_Title?.Open_UI_Title();
     }
 
     protected override void OnFrame()

@@ -11,12 +11,15 @@ public sealed partial class Tool_Stage_Data
     public short[]? m_Slot_List = new short[SLOT_TOTAL];
 
     /// <summary>The level of the enemy's melee units, by grade.</summary>
+    [MayBeAbsent]
     public short[]? m_Uniy_Lv_Melee = new short[GRADE_TOTAL];
 
     /// <summary>The level of the enemy's ranged units, by grade.</summary>
+    [MayBeAbsent]
     public short[]? m_Uniy_Lv_Range = new short[GRADE_TOTAL];
 
     /// <summary>Carried in every map; nothing reads it.</summary>
+    [MayBeAbsent]
     public short[]? m_Crytical = new short[CRYTICAL_TOTAL];
 
     /// <summary>The level of an enemy unit of this code; 0 where the map has none.</summary>

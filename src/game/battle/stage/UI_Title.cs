@@ -12,6 +12,8 @@ public sealed partial class UI_Title : Component
         m_Text_Title.RefreshString(Game_Data.I.Get_Stage_Index() + 1);
     }
 
+    public bool Is_Open() => Node.Shown;
+
     /// <summary>Played by the banner's animation as it lands.</summary>
     public void Title_Sound() => Sound.Play(Def_SOUND.SOUND_TITLE);
 

@@ -21,6 +21,7 @@ public sealed partial class UI_Tuto_Bonus : UI_Popup
             m_Stage.Unit_Add_My(i < RANGE_COUNT ? UNIT_TYPE.UNIT_RANGE : UNIT_TYPE.UNIT_MELEE, 0, bTuto: false);
         Sound.Play(Def_SOUND.SOUND_UNIT_MERGR);
         Game_Data.I.Save_Game_Data();
+        Game_Data.I.Set_Tuto_Finish(0);
         Close();
     }
 

@@ -19,6 +19,8 @@ public sealed partial class UI_Tutorial
 
     const int BOUGHT_SLOT = 2;
 
+    const float PROMPT_DELAY = 0.3f;
+
     /// <summary>In front of the dark background, which takes every other tap.</summary>
     const int HIGHLIGHT_ORDER = 10;
 
@@ -54,22 +56,24 @@ public sealed partial class UI_Tutorial
 
         switch (TS)
         {
+            // Its prompt follows the opening.
             case TUTORIAL_STATE.MOVE:
-                After(1, m_Pending_Prompt = Stage_MOVE);
                 break;
             case TUTORIAL_STATE.UNIT_BUY:
                 After(0.5f, m_Pending_Prompt = Stage_BUY);
                 break;
             case TUTORIAL_STATE.MERGE:
-                After(0.3f, m_Pending_Prompt = Stage_MERGE);
+                After(PROMPT_DELAY, m_Pending_Prompt = Stage_MERGE);
                 break;
             case TUTORIAL_STATE.BATTLE:
-                After(0.3f, m_Pending_Prompt = Stage_BATTLE);
+                After(PROMPT_DELAY, m_Pending_Prompt = Stage_BATTLE);
                 break;
+            // The win screen owes the starter bonus before the tutorial is saved as finished, so that no quit
+            // between the two loses it.
             case TUTORIAL_STATE.FINISH:
+                m_UI_Result_Win.Result_Win_Open();
                 Game_Data.I.Set_Tutorial(true);
                 Game_Data.I.Save_Game_Data();
-                m_UI_Result_Win.Result_Win_Open();
                 break;
         }
     }

@@ -6,6 +6,9 @@ public sealed partial class UI_Tutorial : Component
     const float RESTART_DELAY = 1;
     const float SLOW_FRAME_RATE = 40;
 
+    /// <summary>The cover's opacity at which the stage banner comes in: seen, and heard with it.</summary>
+    const float TITLE_COVER_OPACITY = 0.5f;
+
     public Camera_Mgr m_Camera_Mgr = null!;
     public Stage m_Stage = null!;
     public UI_Unit_New m_UI_Unit_New = null!;
@@ -17,6 +20,7 @@ public sealed partial class UI_Tutorial : Component
     public Node m_GO_Loading = null!;
 
     float m_fTitle_Delay = 1.75f;
+    OPENING m_Opening;
     float m_fFPS_Rate;
     int m_FPS_Count;
     bool m_bCHK_FPS;
@@ -40,7 +44,7 @@ public sealed partial class UI_Tutorial : Component
 
     protected override void OnFrame()
     {
-        Fade_Cover();
+        Step_Opening();
         Probe_Frame_Rate();
     }
 
@@ -129,13 +133,38 @@ public sealed partial class UI_Tutorial : Component
         Scenes.Load(Scene_Name.TUTORIAL);
     }
 
-    void Fade_Cover()
+    /// <summary>
+    /// The cover fades; the stage banner comes in once the cover lets it be seen, and the first prompt, which
+    /// shows where the banner does, once the banner has gone.
+    /// </summary>
+    void Step_Opening()
     {
-        if (m_fTitle_Delay <= 0)
-            return;
-        m_fTitle_Delay -= Time.RealDelta;
-        m_CG.Opacity = m_fTitle_Delay;
-        m_GO_Loading.Shown = m_CG.Node.Shown = m_fTitle_Delay > 0;
+        if (m_fTitle_Delay > 0)
+        {
+            m_fTitle_Delay -= Time.RealDelta;
+            m_CG.Opacity = m_fTitle_Delay;
+            m_GO_Loading.Shown = m_CG.Node.Shown = m_fTitle_Delay > 0;
+        }
+
+        var title = m_Stage.m_UI_Title;
+        if (m_Opening == OPENING.COVER && m_fTitle_Delay <= TITLE_COVER_OPACITY)
+        {
+            m_Opening = OPENING.TITLE;
+            title?.Open_UI_Title();
+        }
+        else if (m_Opening == OPENING.TITLE && title?.Is_Open() != true)
+        {
+            m_Opening = OPENING.DONE;
+            if (Game_Setting.I.eTUTORIAL_STATE == TUTORIAL_STATE.MOVE)
+                After(PROMPT_DELAY, m_Pending_Prompt = Stage_MOVE);
+        }
+    }
+
+    enum OPENING
+    {
+        COVER,
+        TITLE,
+        DONE,
     }
 
     /// <summary>Lowers the graphics level if the frames up to the merge step were slow.</summary>

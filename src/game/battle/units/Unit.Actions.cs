@@ -80,6 +80,7 @@ public sealed partial class Unit
                 m_Animator_Sub?.Trigger(DEATH);
                 m_NavMeshAgent.Destination = null;
                 m_fDeath_Ani_Delay = m_UGI.m_fDeath_Ani_Delay;
+                m_dDeath_Time = Time.Elapsed;
                 m_NavMeshAgent.On = false;
                 Sound.PlayOver(Death_Sound());
                 m_bAct_Trace = false;
@@ -122,7 +123,7 @@ public sealed partial class Unit
                     Set_Action(UNIT_ACTION.IDLE);
                 break;
             case UNIT_ACTION.DEATH:
-                Step_Death(dt);
+                Step_Death();
                 break;
         }
         Step_HP_Bar(dt);

@@ -88,9 +88,12 @@ public sealed partial class Unit
         }
     }
 
-    void Step_Death(float dt)
+    // Counted from the start of the frame of the fall, not from this unit's step in it: two units that fall in
+    // one frame are gone in one later frame, whichever stepped first, and the enemy, stepping first, is found
+    // gone first.
+    void Step_Death()
     {
-        m_fDeath_Timer += dt;
+        m_fDeath_Timer = (float)(Time.Elapsed - m_dDeath_Time);
         if (m_fDeath_Timer >= BAR_HIDES_AFTER_DEATH && m_GO_HP.Shown)
             m_GO_HP.Hide();
         if (m_fDeath_Timer >= m_fDeath_Ani_Delay)

@@ -8,10 +8,15 @@ public sealed partial class Unit
     const float STEER_TURN_FROM = 1.0f;
     const float STEER_TURN_SPEED = 5;
 
-    // Just in front of the feet, so that it reads as the unit's own and not its neighbour's.
-    static readonly Vector3 GRADE_AT = new(0, 0, -0.35f);
+    // The grade stands this high over the feet, whatever the unit's size: on a small unit over its head, on a
+    // tall one on its back. So it clears the heads of the row nearer the camera, which at the feet it covered,
+    // and stays under the heads of the row farther away.
+    const float GRADE_HEIGHT = 1.3f;
 
-    /// <summary>The grade at the unit's feet, shown on the grid until the battle starts.</summary>
+    /// <summary>
+    /// The grade of our army's units, shown on the grid until the battle starts. The enemy, facing the camera in
+    /// rows that stand closer on the screen, has no place for one that covers no face; nobody merges it.
+    /// </summary>
     Node? m_GO_Grade;
 
     /// <summary>Our army's bars are blue and show the unit's level; the enemy's keep their red and no level.</summary>
@@ -22,7 +27,7 @@ public sealed partial class Unit
         m_IMG_HP = m_GO_HP.Find<Picture>("Gage_Bar");
         m_IMG_HP_Ex = m_GO_HP.Find<Picture>("Gage_Ex");
         m_fPoint_HP = Node.Find("Point_HP").LocalPosition.Y;
-        m_GO_Grade = Node.Find("Gage").TryFind("Grade");
+        m_GO_Grade = Is_Enemy_Team ? null : Node.Find("Gage").TryFind("Grade");
         m_GO_Grade?.Find<Label>("Text").Number = m_UGI.m_Grade + 1;
         if (!Is_Enemy_Team)
         {
@@ -68,7 +73,7 @@ public sealed partial class Unit
             return;
         m_GO_Grade.Shown = !m_bBattle && m_GO_Model.Shown;
         if (m_GO_Grade.Shown && m_Camera is { IsAlive: true } camera)
-            m_GO_Grade.Box.ScreenPosition = camera.ToScreen(Node.Position + GRADE_AT);
+            m_GO_Grade.Box.ScreenPosition = camera.ToScreen(Node.Position + Vector3.UnitY * GRADE_HEIGHT);
     }
 
     void Step_HP_Bar(float dt)

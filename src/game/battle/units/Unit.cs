@@ -84,6 +84,9 @@ public sealed partial class Unit : Component
     public int m_Target_ID = -1;
     public Vector2 m_Vec3_Fx_Damage;
     public float m_fDeath_Timer;
+
+    /// <summary>The game's time at the start of the frame in which the unit fell.</summary>
+    double m_dDeath_Time;
     public float m_fSpeed_Rate = 2.3f;
     public float m_fAnimator_Speed = 1;
 

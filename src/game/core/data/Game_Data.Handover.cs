@@ -31,9 +31,6 @@ public sealed partial class Game_Data
     /// <summary>The last stage was just cleared.</summary>
     public bool m_bDungeon_Last;
 
-    /// <summary>1 from the tutorial's win until its bonus opens.</summary>
-    public int m_Tuto_Finish;
-
     /// <summary>The consent lookup said that the GDPR applies.</summary>
     [field: ThreadStatic]
     public static bool CHK_GDPR { get; set; }
@@ -51,6 +48,17 @@ public sealed partial class Game_Data
     public void Set_Reward_CHK(int waiting) => m_Reward_CHK = waiting;
 
     public int Get_Reward_Gold() => m_Reward_Gold;
+
+    /// <summary>
+    /// The result's gold that has not been shown arriving yet, for the fly-in that shows it: taken once, so that no
+    /// later screen flies it in again over a bar that already counts it.
+    /// </summary>
+    public int Take_Reward_Gold()
+    {
+        int gold = m_Reward_CHK == 1 ? m_Reward_Gold : 0;
+        (m_Reward_CHK, m_Reward_Gold) = (0, 0);
+        return gold;
+    }
 
     public void Set_Reward_Gold(int gold) => m_Reward_Gold = gold;
 
@@ -86,7 +94,11 @@ public sealed partial class Game_Data
 
     public void Set_Dungeon_Last(bool cleared) => m_bDungeon_Last = cleared;
 
-    public int Get_Tuto_Finish() => m_Tuto_Finish;
+    /// <summary>
+    /// 1 from the tutorial's win until the starter bonus has been handed over. Kept in the settings, so that a
+    /// quit on the win screen or over the bonus does not lose it.
+    /// </summary>
+    public int Get_Tuto_Finish() => Settings.GetInt(Setting_Key.TUTORIAL_BONUS);
 
-    public void Set_Tuto_Finish(int finished) => m_Tuto_Finish = finished;
+    public void Set_Tuto_Finish(int finished) => Settings.Set(Setting_Key.TUTORIAL_BONUS, finished);
 }

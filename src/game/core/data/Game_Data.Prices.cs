@@ -43,6 +43,8 @@ public sealed partial class Game_Data
     public bool CHK_Unit_Upgrade(UNIT_TYPE type, int grade)
     {
         int level = Get_Unit_Lv(type, grade);
+        if (!Has_Next_Unit_Lv(type, grade))
+            return false;
         return Needs_Crystal(level)
             ? m_UU.Unit_Crystal >= Get_Unit_Upgrade_Price(grade, level, CRYSTAL_RATE)
             : m_UU.Unit_Fragment >= Get_Unit_Upgrade_Price(grade, level, FRAGMENT_RATE);

@@ -3,6 +3,9 @@ namespace Musterfield.Game;
 // The army, the units' levels and the held units.
 public sealed partial class Game_Data
 {
+    /// <summary>The highest level that the upgrade record can hold.</summary>
+    public const int UNIT_LV_MAX = short.MaxValue;
+
     public short Get_Uniy_List(int slot) => m_GI.Uniy_List[slot];
 
     public void Set_Uniy_List(int slot, short code) => m_GI.Uniy_List[slot] = code;
@@ -24,6 +27,9 @@ public sealed partial class Game_Data
 
     public void Add_Unit_Lv(UNIT_TYPE type, int grade) =>
         m_UU.Levels(type)[grade] = short.CreateSaturating(Get_Unit_Lv(type, grade) + 1);
+
+    /// <summary>Whether the saved level has room for one more.</summary>
+    public bool Has_Next_Unit_Lv(UNIT_TYPE type, int grade) => Get_Unit_Lv(type, grade) < UNIT_LV_MAX;
 
     public Unit_Hold_MGR Get_Unit_Hold_MGR() => m_UHM;
 

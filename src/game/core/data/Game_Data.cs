@@ -61,6 +61,8 @@ public sealed partial class Game_Data : Component
     {
         Log.Info($"===>> {Saves.PathOf(m_File_Path)}");
         m_GI = Saves.LoadOrCreate(m_File_Path, Game_Info.First_Start);
+        foreach (string mended in m_GI.Mend())
+            Log.Error($"===>> {Saves.PathOf(m_File_Path)}: {mended}");
         Load_Unit_Upgrade();
     }
 

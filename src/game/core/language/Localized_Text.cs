@@ -2,15 +2,29 @@ using System.Runtime.InteropServices;
 
 namespace Musterfield.Game;
 
-/// <summary>Keeps the label on its node showing a text with numbers in it, through every change of language.</summary>
+/// <summary>
+/// Keeps the label on its node showing a text with numbers in it, through every change of language. An empty key
+/// shows nothing until a screen gives it one.
+/// </summary>
 public abstract class Localized_Text(string key) : Component
 {
     readonly List<int> m_Drawn_Numbers = [];
+    string m_Key = key;
     string? m_Drawn_Text;
     double m_Shown_At;
 
     /// <summary>The text's key.</summary>
-    public string myString => key;
+    public string myString => m_Key;
+
+    /// <summary>Shows another text, such as the name of another unit, and keeps that one through changes of language.</summary>
+    public void Set_Key(string key)
+    {
+        m_Key = key;
+        if (IsRunning)
+            Take_Pattern();
+        else
+            (m_S, m_Drawn_Text) = (null, null);
+    }
 
     /// <summary>The pattern; null until the node is first shown.</summary>
     public string? m_S { get; private set; }
@@ -47,14 +61,14 @@ public abstract class Localized_Text(string key) : Component
         {
             m_Drawn_Numbers.Clear();
             m_Drawn_Numbers.AddRange(numbers);
-            m_Drawn_Text = Text_Pattern.Fill(Engine, key, [.. m_Drawn_Numbers.Cast<object>()]);
+            m_Drawn_Text = Text_Pattern.Fill(Engine, m_Key, [.. m_Drawn_Numbers.Cast<object>()]);
         }
         Label.Text = m_Drawn_Text;
     }
 
     void Take_Pattern()
     {
-        m_S = Engine.Texts[key];
+        m_S = m_Key.Length == 0 ? null : Engine.Texts[m_Key];
         m_Drawn_Text = null;
         Redraw();
     }

@@ -4,6 +4,9 @@ namespace Musterfield.Game;
 public sealed partial class Game_Notification : Component
 {
     public const string ChannelId = "channel_QV";
+    public const string KEY_TITLE = "KEY_NOTI_TITLE";
+    public const string KEY_CONTENT = "KEY_NOTI_CONTENT";
+    public const string KEY_BATTLE_COMMAND = "KEY_NOTI_BATTLE_COMMAND";
 
     const string LOG_PREFIX = "===>> 로컬푸쉬 : ";
     const string INTENT_BONUS_FULL = """{"title": "Notification 1", "data": "100"}""";
@@ -64,7 +67,10 @@ public sealed partial class Game_Notification : Component
 
     protected override void OnDestroyed() => Notifications.Received -= Log_Notification;
 
-    /// <summary>Keeps the texts, already in the player's language, for the next scheduling.</summary>
+    /// <summary>
+    /// Keeps the texts, already in the player's language, for the next scheduling. Until a screen has set them, the
+    /// texts of the language chosen at the scheduling are posted.
+    /// </summary>
     public void Set_Noti(string Title, string Content, string Battle_Command) =>
         (m_STR_Noti_Title, m_STR_Noti_Content, m_STR_Noti_Battle_Command) = (Title, Content, Battle_Command);
 
@@ -88,7 +94,7 @@ public sealed partial class Game_Notification : Component
     public void Load_Time_Bonus() => m_TB = Saves.Load<Time_Bonus_Data>(Time_Bonus_Data.FILE) ?? m_TB;
 
     Notification Bonus_Notice(DateTime at, string intent) =>
-        new(m_STR_Noti_Title, m_STR_Noti_Content, at)
+        new(Text(m_STR_Noti_Title, KEY_TITLE), Text(m_STR_Noti_Content, KEY_CONTENT), at)
         {
             SmallIcon = "app_icon_id",
             LargeIcon = "app_large_icon_id",
@@ -96,12 +102,14 @@ public sealed partial class Game_Notification : Component
         };
 
     Notification Reminder(DateTime at) =>
-        new(m_STR_Noti_Title, m_STR_Noti_Battle_Command, at)
+        new(Text(m_STR_Noti_Title, KEY_TITLE), Text(m_STR_Noti_Battle_Command, KEY_BATTLE_COMMAND), at)
         {
             SmallIcon = "icon_battle_samll",
             LargeIcon = "icon_battle_latge",
             IntentData = INTENT_REMINDER,
         };
+
+    static string Text(string? set, string key) => set ?? Game_Language.Text(key);
 
     PostedNotification Post(Notification notification) =>
         new(Notifications.Post(notification, ChannelId), ChannelId, notification);

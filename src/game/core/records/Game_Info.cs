@@ -7,6 +7,9 @@ public sealed class Game_Info : ISaveRecord
     public const int SLOT_TOTAL = 15;
     public const int MIDDLE_SLOT = 7;
 
+    /// <summary>The number of stages, each with a map of its own.</summary>
+    public const int STAGE_TOTAL = 1000;
+
     public int Version;
     public bool bStage_First = true;
 
@@ -46,9 +49,34 @@ public sealed class Game_Info : ISaveRecord
         Uniy_List[slot] = Unit_Code.Encode(UNIT_TYPE.UNIT_MELEE, 0);
     }
 
+    /// <summary>Puts right the values that can be read but that the game never writes; says what it changed.</summary>
+    public List<string> Mend()
+    {
+        var mended = new List<string>();
+        Stage_Index_Clear = Within_Stages(Stage_Index_Clear, nameof(Stage_Index_Clear), mended);
+        Stage_Index_Select = Within_Stages(Stage_Index_Select, nameof(Stage_Index_Select), mended);
+        for (int slot = 0; slot < Uniy_List.Length; slot++)
+            if (Uniy_List[slot] < Unit_Code.EMPTY)
+            {
+                mended.Add($"The army's slot {slot} held {Uniy_List[slot]}, which is taken as empty.");
+                Uniy_List[slot] = Unit_Code.EMPTY;
+            }
+        return mended;
+    }
+
+    // Past the last stage there is no map to fight, and the number shown would run on or overflow.
+    static int Within_Stages(int index, string name, List<string> mended)
+    {
+        if (index < STAGE_TOTAL)
+            return index;
+        mended.Add($"{name} was {index}, past the last stage, which is taken instead.");
+        return STAGE_TOTAL - 1;
+    }
+
+    // Only codes of 0 or more are units, so a negative cell is an empty slot (see Mend), not a damaged record.
     public bool IsSound() =>
         Stage_Index_Clear >= 0
         && Stage_Index_Select >= 0
         && Uniy_List is { Length: SLOT_TOTAL }
-        && Uniy_List.All(code => code == Unit_Code.EMPTY || Unit_Code.Is_Valid(code));
+        && Uniy_List.All(code => code < 0 || Unit_Code.Is_Valid(code));
 }

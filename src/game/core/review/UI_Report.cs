@@ -58,8 +58,8 @@ public sealed partial class UI_Report : UI_Popup
     {
         var server = Services.Settings;
         string query =
-            $"&gid={server.ReportGameId}&code=review&star={m_Star_Total}"
-            + $"&review={Escape(m_Text_Content.Text)}&ver={Services.Device.Version}";
+            $"&gid={Escape(server.ReportGameId)}&code=review&star={m_Star_Total}"
+            + $"&review={Escape(m_Text_Content.Text)}&ver={Escape(Services.Device.Version)}";
         string packed = Uri.EscapeDataString(Convert.ToBase64String(Encoding.UTF8.GetBytes(query)));
 
         var request = Services.Web.Get(
@@ -67,11 +67,14 @@ public sealed partial class UI_Report : UI_Popup
             SEND_TIMEOUT
         );
         yield return Wait.For(request);
-        Log.Info($"===>> {(request.Result.Succeeded ? request.Result.Text : "error")}");
+        Log.Info($"===>> {(request.Result.Succeeded ? LogText.Escaped(request.Result.Text) : "error")}");
         Close();
     }
 
-    /// <summary>Escapes only what the server's query parser would act on, so that the rest stays readable.</summary>
-    static string Escape(string review) =>
-        string.Concat(review.Select(letter => QUERY_CHARACTERS.Contains(letter) ? Uri.HexEscape(letter) : $"{letter}"));
+    /// <summary>
+    /// Escapes only what the server's query parser would act on, so that no value can add fields of its own and
+    /// the rest stays readable.
+    /// </summary>
+    static string Escape(string value) =>
+        string.Concat(value.Select(letter => QUERY_CHARACTERS.Contains(letter) ? Uri.HexEscape(letter) : $"{letter}"));
 }

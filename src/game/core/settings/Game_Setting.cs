@@ -6,7 +6,7 @@ public sealed partial class Game_Setting : Component
     const float LOW_RENDER_SCALE_AT_START = 0.8f;
 
     /// <summary>The number of stages.</summary>
-    public int DUNGEON_TOTAL = 1000;
+    public int DUNGEON_TOTAL = Game_Info.STAGE_TOTAL;
 
     /// <summary>The tutorial scene is running.</summary>
     public bool bTUTORIAL;

@@ -15,5 +15,8 @@ public static class Setting_Key
     public const string INSTALL_MONTH = "QV_Install_Month";
     public const string INSTALL_DAY = "QV_Install_Day";
     public const string FIRST_INSTALL = "FirstInstall";
+
+    /// <summary>1 from the tutorial's win until its starter bonus has been handed over.</summary>
+    public const string TUTORIAL_BONUS = "QV_Tuto_Bonus";
     public const string STAGE_LOG_VERSION = "StageLogVer";
 }

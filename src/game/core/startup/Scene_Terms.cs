@@ -59,12 +59,14 @@ public sealed partial class Scene_Terms : Component
         {
             // When in doubt, ask.
             m_GDPR.Show();
-            Log.Info($"===>> WWW [GDPR] ERROR : {reply.Error ?? "The answer cannot be read."}");
+            Log.Info($"===>> WWW [GDPR] ERROR : {LogText.Escaped(reply.Error ?? "The answer cannot be read.")}");
             yield break;
         }
 
         Game_Data.CHK_GDPR = answer.is_request_in_eea_or_unknown;
-        Log.Info($"===>> WWW [GDPR] GDPR_Result : {answer.is_request_in_eea_or_unknown}[{reply.Text}]");
+        Log.Info(
+            $"===>> WWW [GDPR] GDPR_Result : {answer.is_request_in_eea_or_unknown}[{LogText.Escaped(reply.Text)}]"
+        );
         if (answer.is_request_in_eea_or_unknown)
             m_GDPR.Show();
         else

@@ -20,7 +20,7 @@ public sealed partial class UI_Unit : UI_Popup
 
     Label m_TMP_LV => m_GO_Popup.Find<Label>("Text_LV");
 
-    Label m_TMP_Name => m_GO_Popup.Find<Label>("Text_Name");
+    Util_Localization m_TMP_Name => m_GO_Popup.Find<Util_Localization>("Text_Name");
 
     Label m_TMP_Explain => m_GO_Popup.Find<Label>("Text_Explain");
 
@@ -104,7 +104,7 @@ public sealed partial class UI_Unit : UI_Popup
         m_TMP_LV.Text = $"Lv.{Grade + 1}";
         var type = m_ABILITY_TAP == ABILITY_TAP.RANGE ? UNIT_TYPE.UNIT_RANGE : UNIT_TYPE.UNIT_MELEE;
         m_IMG.Sprite = Game_Setting.Portrait(type, Grade);
-        m_TMP_Name.Text = Game_Language.Text(Unit_Code.Name_Key(type, Grade));
+        m_TMP_Name.Set_Key(Unit_Code.Name_Key(type, Grade));
         m_IMG.TakeSpriteSize();
         m_GO_Btn_Left.Shown = Grade != 0;
         m_GO_Btn_Right.Shown = Grade != Unit_Code.GRADE_TOTAL - 1;

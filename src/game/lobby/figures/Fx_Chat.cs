@@ -6,7 +6,7 @@ public sealed partial class Fx_Chat : Component
     /// <summary>How far above the figure's feet the bubble floats.</summary>
     public float m_fHeight = 2.2f;
 
-    Label? m_TMP;
+    Util_Localization? m_TMP;
     int m_State;
     float m_fDelay;
     Camera? m_Camera;
@@ -18,8 +18,8 @@ public sealed partial class Fx_Chat : Component
     public void Set_Chat(string Text, float fDelay)
     {
         Canvas.Show();
-        m_TMP ??= Node.Find<Label>("IMG_BG/Text (TMP)");
-        m_TMP.Text = Game_Language.Text(Text);
+        m_TMP ??= Node.Find<Util_Localization>("IMG_BG/Text (TMP)");
+        m_TMP.Set_Key(Text);
         (m_fDelay, m_State) = (-fDelay, 1);
         Face_Camera();
     }

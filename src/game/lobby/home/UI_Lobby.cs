@@ -64,9 +64,9 @@ public sealed partial class UI_Lobby : Component
             Log.Error("===>> ERROR : Game_Language.Instance == null");
         else
             notifications?.Set_Noti(
-                Game_Language.Text("KEY_NOTI_TITLE"),
-                Game_Language.Text("KEY_NOTI_CONTENT"),
-                Game_Language.Text("KEY_NOTI_BATTLE_COMMAND")
+                Game_Language.Text(Game_Notification.KEY_TITLE),
+                Game_Language.Text(Game_Notification.KEY_CONTENT),
+                Game_Language.Text(Game_Notification.KEY_BATTLE_COMMAND)
             );
     }
 
@@ -182,17 +182,16 @@ public sealed partial class UI_Lobby : Component
     void Welcome_Back()
     {
         var data = Game_Data.I;
-        if (data.m_Reward_CHK == 1)
+        bool bReward = data.m_Reward_CHK == 1;
+        int gold = data.Take_Reward_Gold();
+        if (bReward)
         {
-            m_UI_Top.Set_Top_Gold(data.Get_Gold() - data.m_Reward_Gold);
+            m_UI_Top.Set_Top_Gold(data.Get_Gold() - gold);
             m_UI_Transition.Set_Transition(QV_TRANSITION.OUT);
         }
         if (data.m_Win_CHK > 0)
             data.m_Win_CHK = -1;
-        if (data.m_Reward_CHK == 1)
-        {
-            data.m_Reward_CHK = 0;
-            m_UI_RE.Open_UI_Reward_Effect(REWARD_TYPE.GOLD, data.m_Reward_Gold, false);
-        }
+        if (bReward)
+            m_UI_RE.Open_UI_Reward_Effect(REWARD_TYPE.GOLD, gold, false);
     }
 }

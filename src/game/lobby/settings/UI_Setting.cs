@@ -31,7 +31,12 @@ public sealed partial class UI_Setting : UI_Popup
 
     Toggle m_TG_Vibrate => Contents.Find<Toggle>("List_Vibrate/Toggle");
 
-    protected override void OnShown() => Time.Scale = 0;
+    /// <summary>The pause popup may have changed the volumes since the last opening.</summary>
+    protected override void OnShown()
+    {
+        Time.Scale = 0;
+        m_Volumes.Fill();
+    }
 
     protected override void OnHidden() => Time.Scale = 1;
 
@@ -47,8 +52,6 @@ public sealed partial class UI_Setting : UI_Popup
 
         m_TG_Vibrate.IsOn = Settings.GetInt(Setting_Key.VIBRATE, 1) == 1;
         Show_Vibrate_Icon();
-
-        m_Volumes.Fill();
     }
 
     public void Sd_Volume_BGM_Change() => m_Volumes.Music_Changed();

@@ -90,16 +90,13 @@ public sealed partial class UI_Unit_Box_Result
                 m_fDelay = SOUL_DELAY;
                 m_SG_Card.Node.Show();
                 m_GO_Card_Unit.Hide();
-                int rarity = (int)Unit_Rarity.Of(Unit_Code.Grade(m_Unit_ID_List[m_Card_Index]));
-                m_SG_Card.Play(CARD_ANIMATION[rarity]);
-                m_IMG_Card_Frame.Sprite = m_SPR_Card_Frame[rarity];
-                m_IMG_Card_Mask.Tint = m_Color_Rarity[rarity];
+                m_SG_Card.Play(CARD_ANIMATION[(int)Unit_Rarity.Of(Unit_Code.Grade(m_Unit_ID_List[m_Card_Index]))]);
                 m_SG_Card_Effect.Node.Show();
                 m_SG_Card_Effect.Play("card_whiteEff");
                 Sound.PlayOver(Def_SOUND.SOUND_UNIT_NEW);
                 break;
             case UNIT_BOX_STATE.SHOW:
-                m_IMG_Card_Unit.Sprite = m_IMG_Unit_List[m_Card_Index].Sprite;
+                Dress(m_GO_Card_Unit, m_IMG_Card_Unit, m_IMG_Card_Frame, m_IMG_Card_Mask, m_Unit_ID_List[m_Card_Index]);
                 m_GO_Card_Unit.Show();
                 m_fDelay = SHOW_DELAY;
                 break;

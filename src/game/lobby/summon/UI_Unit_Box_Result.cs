@@ -70,14 +70,28 @@ public sealed partial class UI_Unit_Box_Result : UI_Popup
         Game_Data.I.Save_Game_Data();
 
         for (int i = 0; i < m_Unit_Count; i++)
-            Dress(m_IMG_Unit_List[i], m_IMG_Frame_List[i], m_IMG_Mask_List[i], m_Unit_ID_List[i]);
+            Dress(
+                m_TF_Unit_List.Children[i],
+                m_IMG_Unit_List[i],
+                m_IMG_Frame_List[i],
+                m_IMG_Mask_List[i],
+                m_Unit_ID_List[i]
+            );
     }
 
     public void Btn_Skip() => Set_State(UNIT_BOX_STATE.DISPLAY);
 
-    /// <summary>The grade of one draw: the first whose bound lies above the roll.</summary>
-    public static int Grade_Of(int[] table, int roll)
+    /// <summary>The key waits for the reveal to end, as the close button does.</summary>
+    public override void Back_Key()
     {
+        if (m_UNIT_BOX_STATE == UNIT_BOX_STATE.FINISH)
+            Btn_Close();
+    }
+
+    /// <summary>The grade that a roll draws from the scroll's table: the first whose bound lies above the roll.</summary>
+    public static int Grade_Of(UNIT_CALL_TYPE UCT, int roll)
+    {
+        int[] table = UCT == UNIT_CALL_TYPE.RANDOM_UNIT_NORMAL_ONE ? NORMAL_TABLE : SPECIAL_TABLE;
         int grade = 0;
         while (grade < table.Length - 1 && roll >= table[grade])
             grade++;
@@ -89,26 +103,26 @@ public sealed partial class UI_Unit_Box_Result : UI_Popup
         switch (UCT)
         {
             case UNIT_CALL_TYPE.RANDOM_UNIT_NORMAL_ONE:
-                m_Unit_ID_List[0] = Draw_One(NORMAL_TABLE);
+                m_Unit_ID_List[0] = Draw_One(UCT);
                 Play_Book("summon_scroll_normal", "summon_scroll_a");
                 break;
             case UNIT_CALL_TYPE.RANDOM_UNIT_SPECIAL_ONE:
-                m_Unit_ID_List[0] = Draw_One(SPECIAL_TABLE);
+                m_Unit_ID_List[0] = Draw_One(UCT);
                 Play_Book("summon_scroll_unique", "summon_scroll_b");
                 break;
             case UNIT_CALL_TYPE.RANDOM_UNIT_SPECIAL_TEN:
                 for (int i = 0; i < m_Unit_List_Max; i++)
-                    m_Unit_ID_List[i] = Draw_One(SPECIAL_TABLE);
+                    m_Unit_ID_List[i] = Draw_One(UCT);
                 Play_Book("summon_book", "summon_book");
                 break;
         }
     }
 
-    int Draw_One(int[] table)
+    int Draw_One(UNIT_CALL_TYPE UCT)
     {
         int roll = Dice.Int(0, DRAW_RANGE);
         var type = Dice.Int(0, 2) == 1 ? UNIT_TYPE.UNIT_RANGE : UNIT_TYPE.UNIT_MELEE;
-        return Unit_Code.Encode(type, Grade_Of(table, roll));
+        return Unit_Code.Encode(type, Grade_Of(UCT, roll));
     }
 
     void Play_Book(string animation, string analytics)
@@ -117,13 +131,16 @@ public sealed partial class UI_Unit_Box_Result : UI_Popup
         Game_Event.I.Send_Event(analytics, bAnalytics: true);
     }
 
-    void Dress(Picture face, Picture frame, Picture mask, int code)
+    /// <summary>A card wears its unit's face, the frame and ground of its rarity, and its grade and name.</summary>
+    void Dress(Node card, Picture face, Picture frame, Picture mask, int code)
     {
+        var type = Unit_Code.Type(code);
         int grade = Unit_Code.Grade(code);
         int rarity = (int)Unit_Rarity.Of(grade);
-        face.Sprite = Game_Setting.Face(Unit_Code.Type(code), grade);
+        face.Sprite = Game_Setting.Face(type, grade);
         frame.Sprite = m_SPR_Card_Frame[rarity];
         mask.Tint = m_Color_Rarity[rarity];
+        Unit_Title.Write(card, type, grade);
     }
 
     void Find_Widgets()

@@ -23,7 +23,7 @@ public sealed partial class Popup_Unit_Upgrade : UI_Shared_Popup
 
     Node m_RT => m_IMG.Node;
 
-    Label m_TMP_Name => field ??= m_GO_Status.Find<Label>("Title/Text (TMP)");
+    Util_Localization m_TMP_Name => field ??= m_GO_Status.Find<Util_Localization>("Title/Text (TMP)");
 
     Label m_TMP_Lv => field ??= m_GO_Status.Find<Label>("Level/TextArea/Text (TMP)");
 
@@ -67,12 +67,10 @@ public sealed partial class Popup_Unit_Upgrade : UI_Shared_Popup
         m_UT = Unit_Code.Type(Unit_ID);
         m_UNIT_ID = Unit_Code.Grade(Unit_ID);
         m_IMG.Sprite = Game_Setting.Face(m_UT, m_UNIT_ID);
-        m_TMP_Name.Text = Game_Language.Text(Unit_Code.Name_Key(m_UT, m_UNIT_ID));
+        m_TMP_Name.Set_Key(Unit_Code.Name_Key(m_UT, m_UNIT_ID));
 
         m_Unit_Lv = Game_Data.I.Get_Unit_Lv(m_UT, m_UNIT_ID);
-        bool known = m_UUI.CHK_Unit_New(m_UT, m_UNIT_ID);
-        m_Btn_Upgrade.Enabled = known;
-        m_IMG.Tint = known ? Color.White : Color.Black;
+        m_IMG.Tint = m_UUI.CHK_Unit_New(m_UT, m_UNIT_ID) ? Color.White : Color.Black;
 
         Refresh_Price();
         Refresh_Status();
@@ -80,6 +78,8 @@ public sealed partial class Popup_Unit_Upgrade : UI_Shared_Popup
 
     public void Btn_Upgrade()
     {
+        if (!Can_Level())
+            return;
         var data = Game_Data.I;
         int price = Price();
         if (m_Unit_Price_Rate != Game_Data.FRAGMENT_RATE)
@@ -127,6 +127,9 @@ public sealed partial class Popup_Unit_Upgrade : UI_Shared_Popup
 
     protected override void OnFrame() => Step_Glow();
 
+    /// <summary>An undiscovered unit has no level to buy, and one at the last level has no next one.</summary>
+    bool Can_Level() => m_UUI.CHK_Unit_New(m_UT, m_UNIT_ID) && Game_Data.I.Has_Next_Unit_Lv(m_UT, m_UNIT_ID);
+
     int Price() => Game_Data.I.Get_Unit_Upgrade_Price(m_UNIT_ID, m_Unit_Lv, m_Unit_Price_Rate);
 
     void Refuse(string key)
@@ -144,6 +147,7 @@ public sealed partial class Popup_Unit_Upgrade : UI_Shared_Popup
         m_TMP_Price.Text = $"x{price}";
         m_TMP_Lv.Number = m_Unit_Lv + 1;
         int owned = crystal ? Game_Data.I.UU_Crystal_Get() : Game_Data.I.UU_Fragment_Get();
-        m_GO_Red_Dot.Shown = m_UUI.CHK_Unit_New(m_UT, m_UNIT_ID) && owned >= price;
+        m_Btn_Upgrade.Enabled = Can_Level();
+        m_GO_Red_Dot.Shown = Can_Level() && owned >= price;
     }
 }

@@ -96,8 +96,7 @@ public sealed partial class UI_Unit_New : UI_Popup
 
     void Present(UNIT_TYPE UT, int Grade)
     {
-        m_GO_Popup.Find<Label>("OrbLV/Text_LV").Text = $"Lv.{Grade + 1}";
-        m_GO_Popup.Find<Label>("UnitName/Text_Name").Text = Game_Language.Text(Unit_Code.Name_Key(UT, Grade));
+        Unit_Title.Write(m_GO_Popup, UT, Grade);
         var portrait = m_GO_Popup.Find<Picture>("UnitFrame/portraitMask/IMG_Unit");
         portrait.Sprite = Game_Setting.Portrait(UT, Grade);
         portrait.TakeSpriteSize();

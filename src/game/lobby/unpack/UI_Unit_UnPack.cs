@@ -17,8 +17,7 @@ public sealed partial class UI_Unit_UnPack : UI_Popup
     {
         (m_Code, m_UT, m_Unit_ID) = (Code, UT, Unit_ID);
         Node.Show();
-        m_GO_Popup.Find<Label>("OrbLV/Text_LV").Text = $"Lv.{Unit_ID + 1}";
-        m_GO_Popup.Find<Label>("UnitName/Text_Name").Text = Game_Language.Text(Unit_Code.Name_Key(UT, Unit_ID));
+        Unit_Title.Write(m_GO_Popup, UT, Unit_ID);
         var portrait = m_GO_Popup.Find<Picture>("UnitFrame/portraitMask/IMG_Unit");
         portrait.Sprite = Game_Setting.Portrait(UT, Unit_ID);
         portrait.TakeSpriteSize();

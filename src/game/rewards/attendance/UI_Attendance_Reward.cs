@@ -11,7 +11,7 @@ public sealed partial class UI_Attendance_Reward : UI_Shared_Popup
     public const int RESULT_DUE = -1;
     public const int RESULT_FINISHED = 10;
 
-    const int LAST_DAY = ATTENDANCE_REWARD_MAX - 1;
+    const int LAST_DAY = Attendance_Info.LAST_DAY_INDEX;
     const string PLACEMENT = "Attendance";
 
     public string m_File_Name = Attendance_Info.FILE;
@@ -47,7 +47,7 @@ public sealed partial class UI_Attendance_Reward : UI_Shared_Popup
         Load_Attendance();
         m_Result = RESULT_NONE;
         m_Time_Curr = Now;
-        var last = m_AI.Get_Day();
+        var last = m_AI.Get_Day(m_Time_Curr);
         m_Reward_Day_Index = m_AI.Day_Index;
 
         // Day and year are compared apart: a later year with an earlier day counts as before today.
@@ -74,7 +74,7 @@ public sealed partial class UI_Attendance_Reward : UI_Shared_Popup
             Draw_Day(cells[i], i, bLast: i == cells.Count - 1);
 
         bool bDue = m_Result == RESULT_DUE;
-        Popup.Find<Label>("Btn_Group/Btn_Claim/Text (TMP)").Text = Game_Language.Text(bDue ? "KEY_CLAIM" : "KEY_CLOSE");
+        Popup.Find<Util_Localization>("Btn_Group/Btn_Claim/Text (TMP)").Set_Key(bDue ? "KEY_CLAIM" : "KEY_CLOSE");
         Popup.Find("Btn_Group/Btn_Claim_2").Shown = bDue && Game_Advert.I.Is_Ready_RewardAd();
     }
 

@@ -1,6 +1,9 @@
 namespace Musterfield.Game;
 
-/// <summary>A handful of jewels, given as it is closed, with the gold of the last battle flying in after them.</summary>
+/// <summary>
+/// A handful of jewels, given as it is closed, with the gold of the last battle flying in after them if it has not
+/// arrived yet.
+/// </summary>
 public sealed partial class UI_Half_Bonus : UI_Shared_Popup
 {
     protected override void OnFirstFrame() =>
@@ -14,6 +17,7 @@ public sealed partial class UI_Half_Bonus : UI_Shared_Popup
         Game_Data.I.Add_Jewel(jewels);
         Game_Data.I.Save_Game_Data();
         Fly_In(REWARD_TYPE.JEWEL, jewels);
-        Fly_In(REWARD_TYPE.GOLD, Game_Data.I.Get_Reward_Gold());
+        if (Game_Data.I.Take_Reward_Gold() is var gold and > 0)
+            Fly_In(REWARD_TYPE.GOLD, gold);
     }
 }

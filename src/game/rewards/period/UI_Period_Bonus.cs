@@ -18,7 +18,6 @@ public sealed partial class UI_Period_Bonus : UI_Shared_Popup
 
     /// <summary>Slots already paid in this opening, so that no pick is paid twice.</summary>
     bool[] m_bPaid = [];
-    bool m_bBattle_Gold_Shown;
 
     Util_Localization m_UL_Explain => Node.Find<Util_Localization>("Popup/Text_Explain");
 
@@ -105,7 +104,6 @@ public sealed partial class UI_Period_Bonus : UI_Shared_Popup
         var row = Game_Data.I.Get_PBI_Curr();
         m_bCHK_Select = new bool[m_UPBS_List.Length];
         m_bPaid = new bool[m_UPBS_List.Length];
-        m_bBattle_Gold_Shown = false;
         for (int i = 0; i < m_UPBS_List.Length; i++)
         {
             var slot = m_UPBS_List[i];
@@ -133,23 +131,33 @@ public sealed partial class UI_Period_Bonus : UI_Shared_Popup
         return false;
     }
 
+    bool Has_Unpaid_Pick()
+    {
+        for (int i = 0; i < m_UPBS_List.Length; i++)
+            if (m_bCHK_Select[i] && !m_bPaid[i])
+                return true;
+        return false;
+    }
+
     /// <summary>Pays each picked slot that is not paid yet, and marks the block as done.</summary>
     void Pay_Picked()
     {
-        bool bAny = false,
-            bGold = false;
-        int battle_gold = m_bBattle_Gold_Shown ? 0 : Game_Data.I.Get_Reward_Gold();
+        if (!Has_Unpaid_Pick())
+            return;
+
+        bool bGold = false;
+        int battle_gold = Game_Data.I.Take_Reward_Gold();
         for (int i = 0; i < m_UPBS_List.Length; i++)
         {
             if (!m_bCHK_Select[i] || m_bPaid[i])
                 continue;
-            (m_bPaid[i], bAny) = (true, true);
+            m_bPaid[i] = true;
             var slot = m_UPBS_List[i];
             int count = slot.Get_Bonus_Count();
             Game_Data.I.Grant(slot.Get_REWARD_TYPE(), count);
             if (slot.Get_REWARD_TYPE() == REWARD_TYPE.GOLD)
             {
-                // The last battle's gold, granted by its result, arrives with this one.
+                // The last battle's gold, granted by its result, arrives with this one unless it arrived already.
                 Fly_In(REWARD_TYPE.GOLD, count + battle_gold);
                 bGold = true;
             }
@@ -158,12 +166,8 @@ public sealed partial class UI_Period_Bonus : UI_Shared_Popup
                 Fly_In(slot.Get_REWARD_TYPE(), count);
             }
         }
-        if (!bAny)
-            return;
-
         if (!bGold && battle_gold > 0)
             Fly_In(REWARD_TYPE.GOLD, battle_gold);
-        m_bBattle_Gold_Shown = true;
         Game_Data.I.Set_Stage_Period_Bonus(Game_Data.I.Get_Stage_Index() + 1);
         Game_Data.I.Save_Game_Data();
         Game_Data.I.Save_Unit_Upgrade();

@@ -14,6 +14,7 @@ public sealed class Shop_Data : ISaveRecord
     public long Unit_Scroll_Special_One_Time;
 
     /// <summary>By package index. Files written before packages existed have none.</summary>
+    [MayBeAbsent]
     public bool[]? bPackage_Stage = new bool[PACKAGE_TOTAL];
 
     public bool IsSound() => Is_Time(Unit_Scroll_Normal_One_Time) && Is_Time(Unit_Scroll_Special_One_Time);

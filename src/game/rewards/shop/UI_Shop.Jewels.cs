@@ -27,7 +27,7 @@ public sealed partial class UI_Shop
             var offer = offers.Children[i];
             offer.Text_Of("AmountText").Number = m_Gold_List[i];
             offer.Text_Of("Price").Number = m_Gold_Price_List[i];
-            m_STR_Gold_Title[i] = offer.Text_Of("Text_Explain").Text;
+            m_STR_Gold_Title[i] = offer.Find<Util_Localization>("Text_Explain").myString;
         }
     }
 

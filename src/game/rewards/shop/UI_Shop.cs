@@ -27,6 +27,8 @@ public sealed partial class UI_Shop : UI_Page
     public int[] m_Jewel_List = new int[6];
     public int[] m_Gold_List = new int[3];
     public int[] m_Gold_Price_List = new int[3];
+
+    /// <summary>The keys of the gold offers' names, which the exchange popup takes as its title.</summary>
     public string[] m_STR_Gold_Title = new string[3];
 
     /// <summary>The kind of the paid summon that waits to be opened.</summary>
@@ -125,12 +127,21 @@ public sealed partial class UI_Shop : UI_Page
 
     public override void Back_Key()
     {
-        if (m_AD_Process != 0)
+        if (m_AD_Process != 0 || Back_Key_Over_Shop())
             return;
-        if (m_UI_Shop_Gold.Is_Open())
+        m_UI_Popup_Top?.Btn_Close();
+    }
+
+    /// <summary>The summon and the exchange lie over the shop: the key goes to the one that is open, and no further.</summary>
+    bool Back_Key_Over_Shop()
+    {
+        if (m_UI_Unit_Box_Result.Is_Open())
+            m_UI_Unit_Box_Result.Back_Key();
+        else if (m_UI_Shop_Gold.Is_Open())
             m_UI_Shop_Gold.Btn_Close();
         else
-            m_UI_Popup_Top?.Btn_Close();
+            return false;
+        return true;
     }
 
     protected override void OnFrame()
@@ -149,12 +160,7 @@ public sealed partial class UI_Shop : UI_Page
             m_UI_Unit_Box_Result.Open_UI_Unit_Box_Result(m_UNIT_CALL_TYPE_BUY_ITEM);
         }
 
-        if (m_UI_Lobby != null && Input.Take(Key.Back))
-        {
-            if (m_UI_Shop_Gold.Is_Open())
-                m_UI_Shop_Gold.Btn_Close();
-            else
-                m_UI_Lobby.Back_Lobby();
-        }
+        if (m_UI_Lobby != null && Input.Take(Key.Back) && !Back_Key_Over_Shop())
+            m_UI_Lobby.Back_Lobby();
     }
 }

@@ -11,7 +11,7 @@ public sealed partial class UI_Shop_Gold : UI_Popup
     public int m_Gold;
     public int m_Price;
 
-    Label? m_TMP_Title;
+    Util_Localization? m_TMP_Title;
     Label m_TMP_Gold = null!;
     Label m_TMP_Price = null!;
 
@@ -19,7 +19,7 @@ public sealed partial class UI_Shop_Gold : UI_Popup
         UI_Popup_Top? UI_Popup_Top,
         UI_Lobby? UL,
         UI_Main? UM,
-        string STR_Title,
+        string Title_Key,
         int Gold,
         int Price,
         int Shop_Gold_Index
@@ -31,12 +31,12 @@ public sealed partial class UI_Shop_Gold : UI_Popup
         if (m_TMP_Title is null)
         {
             (m_UI_Lobby, m_UI_Main) = (UL, UM);
-            m_TMP_Title = Node.Text_Of("Popup/Title/Text (TMP)");
+            m_TMP_Title = Node.Find<Util_Localization>("Popup/Title/Text (TMP)");
             m_TMP_Gold = Node.Text_Of("Popup/Text_Gold");
             m_TMP_Price = Node.Text_Of("Popup/Btn_Buy/GO/Text_Price");
         }
         (m_Gold, m_Shop_Gold_Index, m_Price) = (Gold, Shop_Gold_Index, Price);
-        m_TMP_Title.Text = STR_Title;
+        m_TMP_Title.Set_Key(Title_Key);
         m_TMP_Gold.Text = $"x{Gold}";
         m_TMP_Price.Number = Price;
     }

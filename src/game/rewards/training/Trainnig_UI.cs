@@ -3,7 +3,7 @@ namespace Musterfield.Game;
 /// <summary>The widgets of one tab page of the training screen.</summary>
 public sealed class Trainnig_UI
 {
-    public Label m_TMP_Title = null!;
+    public Util_Localization m_TMP_Title = null!;
     public Picture m_IMG_Grade_Gage = null!;
     public Label m_TMP_Grade_Left = null!;
     public Label m_TMP_Grade_Right = null!;
@@ -28,7 +28,7 @@ public sealed class Trainnig_UI
         var rings = rect.Find("ProgressRing").Children;
         return new Trainnig_UI
         {
-            m_TMP_Title = banner.Text_Of("BG_Title"),
+            m_TMP_Title = banner.Find<Util_Localization>("BG_Title"),
             m_IMG_Grade_Gage = gauge.Find<Picture>("gaugeBack/Fill"),
             m_TMP_Grade_Left = gauge.Text_Of("ringLeft"),
             m_TMP_Grade_Right = gauge.Text_Of("ringRight"),

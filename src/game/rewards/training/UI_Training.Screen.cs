@@ -87,9 +87,13 @@ public sealed partial class UI_Training
         Phase_Select(TT, phase);
     }
 
-    public void Refresh_Training_Title(TRAINING_TYPE TT) =>
-        m_Trainnig_UI_List[(int)TT].m_TMP_Title.Text =
-            $"{Game_Language.I.GetLocalizedString(Game_Language.TABLE, TITLE_KEYS[(int)TT])}-{m_Phase_Index[(int)TT] + 1}";
+    /// <summary>The lane's name and the phase shown, as in "Stages-2".</summary>
+    public void Refresh_Training_Title(TRAINING_TYPE TT)
+    {
+        var title = m_Trainnig_UI_List[(int)TT].m_TMP_Title;
+        title.Set_Key(TITLE_KEYS[(int)TT]);
+        title.RefreshString(m_Phase_Index[(int)TT] + 1);
+    }
 
     public void Training_Refresh_Gage(TRAINING_TYPE TT)
     {

@@ -12,7 +12,7 @@ static class PropertyLayout
                 Counter("Jewel", Art.Jewel, 112),
                 Counter("Meat", Art.Meat, 112),
                 Counter("Iron", Art.Iron, 112),
-                Counter("Crystal", Art.Crystal, 112)
+                Counter("Crystal", Art.CrystalOre, 112)
             );
 
     /// <summary>The strip at the top of a popup that covers the lobby's own bar, which would show through its cells.</summary>

@@ -15,7 +15,7 @@ static class ToastLayout
                     .Tinted(Palette.Highlight)
                     .Holding(
                         Plate("Inside", Plates.Pill).Fill(4),
-                        Readout(LabelName, Fonts.Amount).Fill(32, 12, 32, 12)
+                        Words(LabelName, new Util_Localization(""), Fonts.Amount).Fill(32, 12, 32, 12)
                     )
             );
 

@@ -7,7 +7,7 @@ static class ProductLayout
     [
         ("KEY_PRODUCT_MEAT", Art.Meat),
         ("KEY_PRODUCT_IRON", Art.Iron),
-        ("KEY_PRODUCT_CRYSTAL", Art.Crystal),
+        ("KEY_PRODUCT_CRYSTAL", Art.CrystalOre),
     ];
 
     public static Node Build(UI_Product product) =>

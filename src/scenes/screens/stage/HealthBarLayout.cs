@@ -2,13 +2,14 @@ namespace Musterfield.Scenes;
 
 /// <summary>
 /// The bar that floats over a battle unit, with its health, a flash when it is hit, and its level; and the grade
-/// at its feet, by which the player tells merge partners apart on the grid.
+/// on its body, by which the player tells merge partners apart on the grid.
 /// </summary>
 static class HealthBarLayout
 {
     const float Width = 92;
     const float Height = 18;
-    const float Badge = 30;
+    const float Badge = 26;
+    const float LevelWidth = 54;
 
     // White with its own shading, so that the tint of either side keeps the bar's roundness.
     static readonly Sprite Fill = VectorSprite.FromMarkup(
@@ -32,12 +33,16 @@ static class HealthBarLayout
                         Plate("Gage_Bar", Fill).Tinted(Tone.Red.Face).Fill(3),
                         Plate("Gage_Ex", Plates.WhitePill).Fill(3).Hidden(),
                         Icon("Buff", Art.Bolt, 22).Right(-18).Hidden(),
-                        Plate("Lv", Plates.Pill, Badge, Badge)
-                            .Left(-Badge / 2)
+                        // Dark with a gold number, as the collection shows a level, and named as one, so that
+                        // it is not read as the grade that the grid shows in a white pill.
+                        Plate("Lv", Plates.Pill, LevelWidth, Badge)
+                            .Left(-LevelWidth / 2)
                             .Hidden()
                             .Holding(
-                                Plate("Disc", Plates.WhitePill).Tinted(Tone.Blue.Face).Fill(3),
-                                Readout("Text", Fonts.Caption.Sized(17), "1").Fill()
+                                Readout("Caption", Fonts.Caption.Sized(13).In(Palette.Highlight).FromLeft, "Lv.")
+                                    .Fill(7, 2, LevelWidth - 26, 2),
+                                Readout("Text", Fonts.Caption.Sized(17).In(Palette.Highlight).FromLeft, "1")
+                                    .Fill(25, 2, 3, 2)
                             )
                     ),
                 Plate("Grade", Plates.Pill, 30, 24)

@@ -86,7 +86,7 @@ static class TrainingLayout
         Plate("BG_Banner", Tone.Slate.Card, Width, 262)
             .Top(0)
             .Holding(
-                Readout("BG_Title", Fonts.Title.Sized(40)).Size(420, 58).Top(14),
+                Words("BG_Title", new Util_Localization(""), Fonts.Title.Sized(40)).Size(420, 58).Top(14),
                 IconButton("Btn_Prev", Art.ArrowLeft, Tone.Blue, () => training.Btn_Phase_Prev(t), 64).TopLeft(24, 14),
                 IconButton("Btn_Next", Art.ArrowRight, Tone.Blue, () => training.Btn_Phase_Next(t), 64)
                     .TopRight(24, 14),

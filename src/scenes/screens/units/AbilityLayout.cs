@@ -3,9 +3,6 @@ namespace Musterfield.Scenes;
 /// <summary>The two ability screens: the army's in the lobby, and one grade's in the stage scene.</summary>
 static class AbilityLayout
 {
-    /// <summary>Over the lobby's bottom menu.</summary>
-    const int OverMenu = Order.Menu + 1;
-
     static readonly (string Key, Sprite Icon)[] Abilities =
     [
         ("KEY_ABILITY_POWER", Art.Sword),
@@ -21,7 +18,7 @@ static class AbilityLayout
         screen.m_SPR_Btn_Disable = Tone.Slate.SmallButton;
         return Page(
             screen,
-            OverMenu,
+            Order.Popup,
             out screen.m_UI_Property,
             Popup("KEY_ABILITY_TITLE", screen.Btn_Close, height: 940)
                 .At(0, -40)
@@ -51,7 +48,7 @@ static class AbilityLayout
                     Plate("LV", Tone.Gold.SmallButton, 130, 60).At(-170, 420),
                     Readout("Text_LV", Fonts.Amount).Size(114, 44).At(-170, 424),
                     Plate("Name", Tone.Slate.Button, 400, 80).At(0, 176),
-                    Readout("Text_Name", Fonts.Title.Sized(38)).Size(368, 56).At(0, 180),
+                    Words("Text_Name", new Util_Localization(""), Fonts.Title.Sized(38)).Size(368, 56).At(0, 180),
                     Readout("Text_Explain", Fonts.Body).Size(500, 40).At(0, 120),
                     IconButton("Btn_Left", Art.ArrowLeft, Tone.Blue, screen.Btn_Left).At(-240, 330),
                     IconButton("Btn_Right", Art.ArrowRight, Tone.Blue, screen.Btn_Right).At(240, 330),
@@ -60,10 +57,13 @@ static class AbilityLayout
                 )
         );
 
-    /// <summary>What both screens stand on: a ground over the world, the currency strip, and their popup.</summary>
+    /// <summary>
+    /// What both screens stand on: a ground over the world and every screen under them, the currency strip over
+    /// where the bar is, and their popup.
+    /// </summary>
     static Node Page(Component screen, int order, out UI_Property property, Node popup) =>
         ScreenOf(screen, order)
-            .Holding(Holder("All").Hidden().Holding(PageGround(), PropertyLayout.Build(out property), popup));
+            .Holding(Holder("All").Hidden().Holding([PageGround(), .. PropertyLayout.OverBar(out property), popup]));
 
     static Node Tab(string name, string key, Sprite icon, Action tapped) =>
         TextButton(name, key, Tone.Slate, tapped, 280, 76, icon);

@@ -24,7 +24,10 @@ static class LevelUpLayout
                                 Level().At(-150, 330),
                                 Plate("Title", Tone.Slate.Button, 440, 86)
                                     .At(0, 58)
-                                    .Holding(Readout(LabelName, Fonts.Title.Sized(40)).Fill(20, 8, 20, 18)),
+                                    .Holding(
+                                        Words(LabelName, new Util_Localization(""), Fonts.Title.Sized(40))
+                                            .Fill(20, 8, 20, 18)
+                                    ),
                                 Column("StatusGroup", gap: 16)
                                     .Size(540, 212)
                                     .At(0, -106)

@@ -14,12 +14,8 @@ static class OfferLayout
                             .Size(320, 320)
                             .At(0, 130)
                             .Holding(Holder("portraitMask").Holding(Icon("IMG_Unit", null, 300).Bobbing(4))),
-                        Plate("OrbLV", Tone.Gold.SmallButton, 150, 66)
-                            .At(0, -64)
-                            .Holding(Readout("Text_LV", Fonts.Action).Fill(10, 4, 10, 13)),
-                        Plate("UnitName", Tone.Slate.Button, 480, 96)
-                            .At(0, -140)
-                            .Holding(Readout("Text_Name", Fonts.Title.Sized(42)).Fill(20, 10, 20, 18)),
+                        UnitCards.GradeOrb(150, 66, Fonts.Action).At(0, -64),
+                        UnitCards.NamePlate(480, 96, Fonts.Title.Sized(42)).At(0, -140),
                         Words("Text_Explain", "KEY_UNPACK_EXPLAIN", Fonts.Body).Size(520, 70).At(0, -228)
                     ),
                 Row("ButtonGroup", gap: 0)

@@ -31,14 +31,8 @@ static class RevealLayout
                         Ribbon("Title", "KEY_NEW_UNIT", 540).At(0, 450).PoppingIn(),
                         Portrait().At(0, 110).PoppingIn(0.45f),
                         Node.Widget("Twinkles").At(0, 110).With(new Particles(Twinkles) { Loops = true }),
-                        Plate("UnitName", Tone.Slate.Button, 520, 112)
-                            .At(0, -205)
-                            .PoppingIn(0.35f)
-                            .Holding(Readout("Text_Name", Fonts.Title.Sized(48)).Fill(24, 16, 24, 18)),
-                        Plate("OrbLV", Tone.Gold.SmallButton, 150, 66)
-                            .At(0, -138)
-                            .PoppingIn(0.35f)
-                            .Holding(Readout("Text_LV", Fonts.Action).Fill(10, 4, 10, 13))
+                        UnitCards.NamePlate(520, 112, Fonts.Title.Sized(48)).At(0, -205).PoppingIn(0.35f),
+                        UnitCards.GradeOrb(150, 66, Fonts.Action).At(0, -138).PoppingIn(0.35f)
                     ),
                 Node.Widget("BG_New")
                     .Size(600, 84)

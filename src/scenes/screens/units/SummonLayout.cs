@@ -4,11 +4,14 @@ namespace Musterfield.Scenes;
 static class SummonLayout
 {
     static readonly Vector2 CardSize = new(320, 440);
-    static readonly Vector2 SmallCard = new(124, 170);
+    static readonly Vector2 SmallCard = new(132, 186);
+
+    /// <summary>How far the frame reaches into a card, at any size.</summary>
+    const float FrameBand = 18;
 
     public static Node Build(UI_Unit_Box_Result summon)
     {
-        summon.m_Color_Rarity = [.. UnitCards.ByRarity.Select(tone => tone.Face)];
+        summon.m_Color_Rarity = [.. UnitCards.ByRarity.Select(tone => tone.Light)];
         summon.m_SPR_Card_Frame = [.. UnitCards.ByRarity.Select(Frame)];
         return ScreenOf(summon, Order.Popup)
             .Hidden()
@@ -21,7 +24,7 @@ static class SummonLayout
                         Card().At(0, 80),
                         Flash().At(0, 80),
                         Big().At(0, 80),
-                        Grid("Unit_List", 5, SmallCard + new Vector2(12, 16), Enumerable.Range(0, 10).Select(Small))
+                        Grid("Unit_List", 5, SmallCard + new Vector2(8, 16), Enumerable.Range(0, 10).Select(Small))
                             .At(0, 60),
                         Readout("Text_Count", Fonts.Title, "0/10").At(0, 430),
                         TextButton("Btn_Skip", "KEY_SUMMON_SKIP", Tone.Slate, summon.Btn_Skip, 220, 76)
@@ -115,22 +118,55 @@ static class SummonLayout
 
     static Node Small(int index) => Face($"Card_{index}", SmallCard, index).PoppingIn(0.18f);
 
-    /// <summary>A face on a ground of its rarity, in a frame of it.</summary>
-    static Node Face(string name, Vector2 size, int index) =>
-        Node.Widget(name)
+    /// <summary>
+    /// A face on a lit ground of its rarity, in a frame of it, over the grade and the name as the reveal of a new
+    /// unit shows them. A small card shrinks its plates less than itself, so that the words stay readable.
+    /// </summary>
+    static Node Face(string name, Vector2 size, int index)
+    {
+        float unit = size.X / CardSize.X;
+        float words = MathF.Sqrt(unit);
+        float nameHeight = 76 * words;
+        float nameGap = 16 * unit;
+        float orbHeight = 56 * words;
+        float orbBottom = nameGap + nameHeight - 16 * words;
+        float faceBottom = orbBottom + orbHeight * 0.5f;
+        return Node.Widget(name)
             .Size(size.X, size.Y)
             .Holding(
-                Plate("Mask", Plates.WhitePanel).Fill(6).Holding(Icon("IMG_Unit", null, size.X * 0.86f).Bottom(0)),
-                Plate("CardFrame", Plates.Rim).Fill()
+                Plate("Mask", Ground)
+                    .Fill(6 * unit)
+                    .Holding(
+                        Icon("IMG_Unit", null, MathF.Min(size.X * 0.9f, size.Y - faceBottom - FrameBand))
+                            .Bottom(faceBottom - 6 * unit)
+                    ),
+                Plate("CardFrame", Plates.Rim).Fill(),
+                UnitCards.NamePlate(size.X * 0.92f, nameHeight, Fonts.Title.Sized(34 * words)).Bottom(nameGap),
+                UnitCards.GradeOrb(136 * words, orbHeight, Fonts.Action.Sized(30 * words)).Bottom(orbBottom)
             );
+    }
 
+    /// <summary>Light behind the face and shade at the edges; the rarity's colour tints it.</summary>
+    static readonly Sprite Ground = VectorSprite.FromMarkup(
+        $"""
+        <radialGradient id="g" cx=".5" cy=".42" r=".62">
+          <stop stop-color="#fff"/><stop offset=".55" stop-color="#E6E6E6"/><stop offset="1" stop-color="#8C8C8C"/>
+        </radialGradient>
+        <rect width="96" height="128" rx="16" fill="url(#g)"/>
+        """,
+        96,
+        128
+    );
+
+    /// <summary>An inked edge round a band of the rarity's colour, lit along its inside and its top.</summary>
     static Sprite Frame(Tone tone) =>
         VectorSprite.FromMarkup(
             $"""
             <rect x="3" y="3" width="90" height="122" rx="20" fill="none" stroke="{Palette.Ink}" stroke-width="6"/>
-            <rect x="8" y="8" width="80" height="112" rx="15" fill="none" stroke="{tone.Deep}" stroke-width="8"/>
-            <rect x="8" y="8" width="80" height="112" rx="15" fill="none" stroke="{tone.Light}" stroke-width="3"/>
-            <path d="M20 9 H76" stroke="#fff" stroke-opacity=".6" stroke-width="3" stroke-linecap="round"/>
+            <rect x="9.5" y="9.5" width="77" height="109" rx="14" fill="none" stroke="{tone.Deep}" stroke-width="9"/>
+            <rect x="11" y="11" width="74" height="106" rx="13" fill="none" stroke="{tone.Face}" stroke-width="4"/>
+            <rect x="14" y="14" width="68" height="100" rx="10" fill="none" stroke="{tone.Light}" stroke-width="2"/>
+            <path d="M22 8 H74" stroke="#fff" stroke-opacity=".7" stroke-width="3" stroke-linecap="round"/>
             """,
             96,
             128,

@@ -1,3 +1,5 @@
+using System.Diagnostics;
+using Microsoft.Win32.SafeHandles;
 using Musterfield.Desktop;
 
 namespace Musterfield.Tests;
@@ -34,6 +36,48 @@ public sealed class DiskFolderTests : IDisposable
         Assert.Equal(["GI.dat", "game.lock"], FileNames());
     }
 
+    public static readonly TheoryData<string> Writers = ["saves", "settings", "reminders"];
+
+    [Theory]
+    [MemberData(nameof(Writers))]
+    public void AFileTheDiskCouldNotKeepNeverReplacesTheOldOneAndIsLogged(string writer)
+    {
+        var disk = new FaultyDisk();
+        using var folder = DiskFolder.Open(_root, disk);
+        var log = new RecordedLog();
+        var (file, write) = Writer(writer, folder, log);
+        write(1);
+        var old = folder.Read(file);
+
+        disk.SyncError = 5; // EIO, as a failing disk answers.
+        write(2);
+
+        Assert.Equal(old, folder.Read(file));
+        Assert.Contains(folder.PathOf(file), Assert.Single(log.Errors));
+        Assert.Contains("Input/output error", log.Errors[0]);
+        Assert.Equal(new[] { file, "game.lock" }.Order(StringComparer.Ordinal), FileNames());
+    }
+
+    /// <summary>The file that a writer keeps, and a change that makes it write the file anew.</summary>
+    private static (string File, Action<int> Write) Writer(string writer, DiskFolder folder, ILog log)
+    {
+        switch (writer)
+        {
+            case "saves":
+                var saves = new SaveFiles(folder, log);
+                return ("GI.dat", gold => saves.Save(Game_Info.FILE, new Game_Info { Gold = gold }));
+            case "settings":
+                var settings = new SettingsStore(folder, log);
+                return (SettingsStore.FileName, volume => settings.Set("Volume_BGM", volume));
+            default:
+                var reminders = DesktopServices.Create(folder, log, new ManualClock(), new FakeServices().Adverts);
+                return (
+                    "notifications.json",
+                    day => reminders.Notifications.Post(new("Title", null, DateTime.UnixEpoch.AddDays(day)), "channel")
+                );
+        }
+    }
+
     [Fact]
     public void WhatAKilledWriteLeftBehindIsReplaced()
     {
@@ -55,6 +99,40 @@ public sealed class DiskFolderTests : IDisposable
         Directory.CreateDirectory(folder.PathOf(Name));
 
         Assert.Throws<IOException>(() => folder.Read(Name));
+    }
+
+    [Theory]
+    [InlineData("a pipe", "a pipe or a device")]
+    [InlineData("a link to a device", "a pipe or a device")]
+    [InlineData("a whole record and a gigabyte of zeros", "far larger")]
+    public void OnlyAFileOfASizeTheGameWritesIsOpenedAndTheRestIsSetAside(string file, string reason)
+    {
+        using var folder = DiskFolder.Open(_root);
+        var path = folder.PathOf(Name);
+        switch (file)
+        {
+            case "a pipe":
+                using (var made = Process.Start("mkfifo", path))
+                    made.WaitForExit();
+                break;
+            case "a link to a device":
+                File.CreateSymbolicLink(path, "/dev/zero");
+                break;
+            default:
+                using (var huge = new FileStream(path, FileMode.CreateNew))
+                {
+                    huge.Write(RecordFormat.Write(new Game_Info()));
+                    huge.SetLength(1L << 30);
+                }
+                break;
+        }
+        var log = new RecordedLog();
+
+        Assert.Null(new SaveFiles(folder, log).Load<Game_Info>(Name));
+
+        Assert.Contains(reason, Assert.Single(log.Errors));
+        Assert.Contains("GI.dat.damaged-1", log.Errors[0]);
+        Assert.Equal(["GI.dat.damaged-1", "game.lock"], FileNames());
     }
 
     [Fact]
@@ -140,6 +218,9 @@ public sealed class DiskFolderTests : IDisposable
     {
         public Action<string>? AtStep { get; set; }
 
+        /// <summary>What the system answers when asked to put a file on the disk.</summary>
+        public int SyncError { get; set; }
+
         public override FileStream Create(string path)
         {
             AtStep?.Invoke(nameof(Create));
@@ -158,6 +239,8 @@ public sealed class DiskFolderTests : IDisposable
             AtStep?.Invoke(nameof(Flush));
             base.Flush(file);
         }
+
+        protected override int Sync(SafeFileHandle file) => SyncError == 0 ? base.Sync(file) : SyncError;
 
         public override void Replace(string source, string target)
         {

@@ -25,6 +25,32 @@ public class BattleTests
     }
 
     [Fact]
+    public void TheTeamGaugesFollowEveryBlowOfTheBattle()
+    {
+        // Two recruits of 10,000 health against one bowman of 6,000, all of level 0.
+        var map = MapAssets.Enemy((11, 0), (13, 0));
+        using var player = Player.InStage(save => save.WithArmy((12, 100)), setup => setup.Assets = MapAssets.Of(map));
+        Assert.Equal((20_000, 6_000), (player.ReadNumber("IMG_Enemy"), player.ReadNumber("IMG_Army")));
+        player.StartBattle().Freeze();
+        var (first, second) = (player.Enemies.First(), player.Enemies.Last());
+        var bowman = player.Soldiers.Single();
+
+        first.Hit(Fight.Blow(2_500), null, 0);
+        bowman.Hit(Fight.Blow(1_500), null, 0);
+        player.Step();
+        Assert.Equal((17_500, 4_500), (player.ReadNumber("IMG_Enemy"), player.ReadNumber("IMG_Army")));
+        Assert.Equal((0.875f, 0.75f), (Gauge(player, "IMG_Enemy"), Gauge(player, "IMG_Army")));
+
+        // A blow bigger than the health left takes only what is left.
+        second.Hit(Fight.Blow(25_000), null, 0);
+        player.Step();
+        Assert.Equal(7_500, player.ReadNumber("IMG_Enemy"));
+        Assert.Equal(0.375f, Gauge(player, "IMG_Enemy"));
+    }
+
+    static float Gauge(Player player, string team) => player.Find($"{team}/IMG_Gage").Get<Picture>().Fill;
+
+    [Fact]
     public void TheBattleWaitsForAUnitOnItsWay()
     {
         using var player = Player.InStage(save => save.WithArmy((12, 0)));

@@ -7,7 +7,8 @@ public class MapTests
     [Theory]
     [InlineData(1, "stages/Map_0001.bytes")]
     [InlineData(27, "stages/Map_0027.bytes")]
-    [InlineData(10000, "stages/Map_10000.bytes")]
+    [InlineData(1000, "stages/Map_1000.bytes")]
+    [InlineData(10000, "stages/Map_1000.bytes")]
     public void EachStageReadsItsOwnMap(int stage, string path)
     {
         var assets = new MapAssets(null);
@@ -35,8 +36,26 @@ public class MapTests
             if (unit != null)
                 Assert.Equal(map.Get_Unit_Lv(unit.Get_UGI().m_ID), unit.m_Unit_Lv);
         }
-        Assert.Equal(field.m_UM_Other.Units().Sum(unit => unit.Get_HP()), field.m_Total_HP_Enemy);
         Assert.True(field.Can_Battle());
+    }
+
+    [Fact]
+    public void TheEnemysHealthIsItsTablesRaisedByOneHundredthAPerLevelOfTheMap()
+    {
+        // Base health in the unit table: a recruit 10,000, a bowman 6,000, the fourth fighter 106,000.
+        var map = MapAssets.Enemy((2, 0), (7, 100), (12, 3), (13, 0));
+        map.m_Uniy_Lv_Melee![0] = 50;
+        map.m_Uniy_Lv_Range![0] = 25;
+        using var player = Player.InStage(setup: setup => setup.Assets = MapAssets.Of(map));
+
+        int[] health = [15_000, 7_500, 106_000, 15_000];
+        int[] slots = [2, 7, 12, 13];
+        Assert.Equal(
+            health,
+            slots.Select(slot => player.Stage!.Get_Slot(UNIT_TEAM.TEAM_ENEMY, slot)!.Get_Unit()!.Get_HP())
+        );
+        Assert.Equal(health.Sum(), player.ReadNumber("IMG_Enemy"));
+        Assert.Equal(1, player.Find("IMG_Enemy/IMG_Gage").Get<Picture>().Fill);
     }
 
     public static TheoryData<string, byte[]?> BrokenMaps =>
@@ -121,18 +140,6 @@ public class MapTests
         var table = Tables.Units;
         return map.m_Slot_List!.Where(code => code >= 0)
             .Sum(code => (long)(table[code] * (1 + map.Get_Unit_Lv(code) * 0.01f)));
-    }
-
-    /// <summary>The shipped assets, with the first stage's map replaced or taken away, and a note of what was read.</summary>
-    sealed class MapAssets(byte[]? map) : IAssetSource
-    {
-        public List<string> Asked { get; } = [];
-
-        public byte[]? Read(string path)
-        {
-            Asked.Add(path);
-            return path == "stages/Map_0001.bytes" ? map : AssetFolder.Shipped.Read(path);
-        }
     }
 
     static class Tables

@@ -77,6 +77,46 @@ public class ConsentTests
     }
 
     [Fact]
+    public void ALookupThatGetsNoAnswerAsksAfterFiveSeconds()
+    {
+        using var player = Player.Fresh(setup =>
+        {
+            setup.Services.Device.IsOnline = true;
+            setup.Services.Settings = new() { ConsentLookupAddress = Lookup };
+            setup.Services.Web.Next = null;
+        });
+        player.WaitForScene(Scene_Name.TERMS).Wait(4.9f);
+        Assert.False(player.Sees("Panel_GDPR"));
+
+        player.Wait(0.2f);
+
+        Assert.True(player.Sees("Panel_GDPR"));
+        Assert.Contains($"===>> WWW [GDPR] ERROR : {FakeWeb.TimedOut}", player.Log.Lines);
+    }
+
+    [Theory]
+    [InlineData(
+        "{\"is_request_in_eea_or_unknown\":\r\n true, \"x\": \"\u2028\"}",
+        @"===>> WWW [GDPR] GDPR_Result : True[{""is_request_in_eea_or_unknown"":\r\n true, ""x"": ""\u2028""}]"
+    )]
+    [InlineData(null, @"===>> WWW [GDPR] ERROR : Invalid status line: 'HTTP/1.1 2\u0000\r\n\u001b[2J'")]
+    public void TheLookupsAnswerIsLoggedEscapedOnOneLine(string? answer, string logged)
+    {
+        using var player = Player.Fresh(setup =>
+        {
+            setup.Services.Device.IsOnline = true;
+            setup.Services.Settings = new() { ConsentLookupAddress = Lookup };
+            setup.Services.Web.Next = answer is null
+                ? new WebReply("Invalid status line: 'HTTP/1.1 2\u0000\r\n\u001b[2J'")
+                : WebReply.Success(answer);
+        });
+
+        player.WaitFor("Panel_GDPR");
+
+        Assert.Contains(logged, player.Log.Lines);
+    }
+
+    [Fact]
     public void APlayerWithProgressIsRoutedToTheStageWithTheArmyKept()
     {
         using var player = Player.Fresh(setup =>

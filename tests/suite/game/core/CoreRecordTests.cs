@@ -74,6 +74,41 @@ public class CoreRecordTests
         Assert.Contains(file, Assert.Single(player.Log.Errors));
     }
 
+    [Theory]
+    [InlineData(-2)]
+    [InlineData(short.MinValue)]
+    public void ANegativeArmyCellIsAnEmptySlotAndTheProgressIsKept(short cell)
+    {
+        using var player = Player.InStage(save =>
+        {
+            (save.AtStage(12).WithArmy((3, 104), (7, 0)).Gold, save.Jewel) = (4321, 55);
+            save.Uniy_List[5] = cell;
+        });
+
+        Assert.Equal((11, 4321, 55), (Game_Data.I.Get_Stage_Index(), Game_Data.I.Get_Gold(), Game_Data.I.Get_Jewel()));
+        Assert.False(player.Data.Exists(Game_Info.FILE + ".damaged-1"));
+        Assert.Contains(player.Log.Errors, line => line.Contains($"slot 5 held {cell}"));
+
+        player.Drag(7, 5).Wait(0.5f).Tap("Btn_Battle").Step();
+        Assert.Equal([-1, -1, -1, 104, -1, 0, -1, -1, -1, -1, -1, -1, -1, -1, -1], player.SavedArmy);
+    }
+
+    [Theory]
+    [InlineData(1000)]
+    [InlineData(54321)]
+    [InlineData(int.MaxValue)]
+    public void AStagePastTheLastIsPlayedAsTheLast(int index)
+    {
+        using var player = Player.InStage(save => save.Stage_Index_Clear = save.Stage_Index_Select = index);
+        Assert.Equal(player.Words("KEY_STAGE_TITLE", 1000), player.Read("Panel_A/Info/Text_Stage"));
+        Assert.Contains(player.Log.Errors, line => line.Contains($"was {index}, past the last stage"));
+
+        player.Tap("Btn_Battle").Step();
+
+        Assert.Equal(STAGE_STATE.STAGE_BATTLE, player.Stage!.Get_State());
+        Assert.True(player.SavedGame is { Stage_Index_Clear: 999, Stage_Index_Select: 999 });
+    }
+
     [Fact]
     public void OnlyWhatWasSavedSurvivesARestart()
     {

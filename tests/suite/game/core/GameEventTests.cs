@@ -4,6 +4,7 @@ namespace Musterfield.Tests;
 
 public class GameEventTests
 {
+    /// <summary>In UTC, by which the first week is counted; on the device it is still the afternoon of the 7th.</summary>
     static readonly DateTime InstallDay = new(2025, 3, 7, 23, 0, 0);
 
     static Game_Event Events => Game_Event.I;
@@ -75,7 +76,7 @@ public class GameEventTests
         using var player = Start(PlatformName.Android);
         foreach (int day in new[] { 0, 0, 1, -2, 3, 3, 7, 8 })
         {
-            player.Clock.Now = day == 0 ? InstallDay : InstallDay.Date.AddDays(day);
+            player.Clock.UtcNow = day == 0 ? InstallDay : InstallDay.Date.AddDays(day);
             player.Restart();
             Events.Game_Event_Init();
         }
@@ -134,10 +135,10 @@ public class GameEventTests
         {
             setup.Services.Device.Platform = platform;
             setup.Services.Settings = new() { StageLogAddress = "http://stats.invalid", StageLogAppId = "id" };
-            setup.Clock.Now = InstallDay;
-            setup.Settings.Set("QV_Install_Year", InstallDay.Year);
-            setup.Settings.Set("QV_Install_Month", InstallDay.Month);
-            setup.Settings.Set("QV_Install_Day", InstallDay.Day);
+            setup.Clock.UtcNow = InstallDay;
+            setup.Settings.Set("QV_Install_Year", setup.Clock.Now.Year);
+            setup.Settings.Set("QV_Install_Month", setup.Clock.Now.Month);
+            setup.Settings.Set("QV_Install_Day", setup.Clock.Now.Day);
         });
 
     static void SendOneOfEach()

@@ -19,6 +19,38 @@ public class LanguageTests
         Assert.Equal((index, locale), (player.Engine.Settings.GetInt("QV_Language"), player.Engine.Texts.Locale));
     }
 
+    [Theory]
+    [InlineData("training track", "Btn_Menu_3", "UI_Training/Tab_00/BG_Title", "KEY_BP_GOLD", 1)]
+    [InlineData("toast", "Btn_Menu_4", "UI_Alram", "KEY_ALARM_SHOP", 10)]
+    [InlineData("gold exchange", "Btn_Menu_4", "UI_Shop_Gold/Popup/Title", "KEY_SHOP_GOLD_0", 0)]
+    public void EveryTextOnScreenFollowsAChangeOfLanguage(
+        string screen,
+        string tab,
+        string path,
+        string key,
+        int number
+    )
+    {
+        // The shop opens at stage 10; before that its tab only says so.
+        using var player = Player.InLobby(save => save.AtStage(screen == "toast" ? 1 : 31).Jewel = 1000);
+        const string Exchange = "UI_Shop/Slot_Gold_0/Offer_0";
+        player.Tap($"UI_Main_Menu/{tab}").Wait(0.3f);
+        if (screen == "gold exchange")
+            player.Tap(Exchange);
+        Assert.Equal(player.Words(key, number), player.Read(path));
+
+        // The exchange asks over the shop, whose gear stays in reach; its title comes from the shop's offer.
+        if (screen == "gold exchange")
+            player.Tap("UI_Shop_Gold/Btn_Close");
+        player.Tap("UI_Top/Btn_Setting").Choose("List_Language/Dropdown", Game_Language.KOREAN);
+        player.Tap("UI_Setting/Btn_Close");
+        if (screen == "gold exchange")
+            player.Tap(Exchange);
+
+        Assert.Equal("ko", player.Engine.Texts.Locale);
+        Assert.Equal(player.Words(key, number), player.Read(path));
+    }
+
     [Fact]
     public void NumbersWaitForTheirPatternAndFollowEveryChangeOfLanguage()
     {

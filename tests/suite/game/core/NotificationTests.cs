@@ -24,6 +24,30 @@ public class NotificationTests
         Assert.Equal(hoursSinceClaim != null, player.Data.Exists("/TB.dat"));
     }
 
+    [Theory]
+    [InlineData(
+        DeviceLanguage.English,
+        "Your supply chest is full. Come and collect it!",
+        "Your army awaits your command!"
+    )]
+    [InlineData(
+        DeviceLanguage.German,
+        "Deine Vorratskiste ist voll. Hol sie dir ab!",
+        "Deine Armee wartet auf deinen Befehl!"
+    )]
+    public void LeavingAtTheLogoPostsTheTextsOfThePlayersLanguage(DeviceLanguage language, string full, string reminder)
+    {
+        using var player = Player.Fresh(setup => setup.Services.Device.Language = language);
+        player.Wait(0.5f);
+        Assert.Equal(Scene_Name.LOGO, player.Scene);
+
+        player.Quit();
+
+        var posted = player.Services.Notifications.Pending.ConvertAll(each => each.Content);
+        Assert.Equal(["Musterfield", "Musterfield", "Musterfield", "Musterfield"], posted.Select(each => each.Title));
+        Assert.Equal([full, reminder, reminder, reminder], posted.Select(each => each.Text));
+    }
+
     [Fact]
     public void EachLeavingReplacesThemAndEachReturnRemovesThem()
     {

@@ -68,7 +68,7 @@ public class ReviewTests
     public void TheReportSendsTheStarsAndTheTypedTextInAnyScript()
     {
         using var player = Asked(setup =>
-            setup.Services.Settings = new() { ReportAddress = Backend, ReportGameId = "musterfield" }
+            setup.Services.Settings = new() { ReportAddress = Backend, ReportGameId = "g&id=1" }
         );
         Rate(player, 1).Wait(0.4f);
         Assert.Equal(player.Words("KEY_REPORT_SENT"), player.Read("UI_Report/Text_Note"));
@@ -80,13 +80,35 @@ public class ReviewTests
         player.Tap("UI_Report/Btn_Send").Wait(0.2f);
 
         var sent = Assert.Single(player.Services.Web.Requests);
-        // The text's own separators are escaped, so that it cannot add fields of its own to the query.
+        // The separators in a value are escaped, so that it cannot add fields of its own to the query.
         Assert.Equal(
-            $"&gid=musterfield&code=review&star=2&review=좋아요, ดีมาก %26 100%25 fun%3Dyes&ver={player.Services.Device.Version}",
+            $"&gid=g%26id%3D1&code=review&star=2&review=좋아요, ดีมาก %26 100%25 fun%3Dyes&ver={player.Services.Device.Version}",
             Query(sent)
         );
         Assert.False(player.Sees("UI_Report"));
         Assert.Contains("===>> saved", player.Log.Lines);
+    }
+
+    public static TheoryData<string, string> Answers =>
+        new()
+        {
+            { "saved\r\n", @"saved\r\n" },
+            { "HTTP/1.1 200\u0000\u001b[2J\u202e\\", @"HTTP/1.1 200\u0000\u001b[2J\u202e\\" },
+            { "전송\n완료", @"전송\n완료" },
+            { new string('x', 100_000), $"{new string('x', 200)}… (99800 more characters)" },
+        };
+
+    [Theory]
+    [MemberData(nameof(Answers))]
+    public void TheServersAnswerIsLoggedEscapedOnOneLineAndCut(string answer, string logged)
+    {
+        using var player = Asked(setup => setup.Services.Settings = new() { ReportAddress = Backend });
+        Write(Rate(player, 0).Wait(0.4f), "bad");
+        player.Services.Web.Next = WebReply.Success(answer);
+
+        player.Tap("UI_Report/Btn_Send").Wait(0.2f);
+
+        Assert.Contains($"===>> {logged}", player.Log.Lines);
     }
 
     [Fact]

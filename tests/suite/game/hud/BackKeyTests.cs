@@ -15,7 +15,7 @@ public class BackKeyTests
     }
 
     [Fact]
-    public void TheKeyClosesOnlyTheFirstOpenPopup()
+    public void TheKeyClosesTheSettingsWithoutAskingToQuit()
     {
         using var player = Player.InStage();
         player.Tap("Btn_Pause");
@@ -24,6 +24,27 @@ public class BackKeyTests
         player.PressEscape();
 
         Assert.False(player.Sees("UI_Setting") || player.Sees("UI_Quit"));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void WithTwoPopupsOpenTheKeyClosesOnlyTheOneOnTop(bool lobby)
+    {
+        Action<Game_Info> save = save => save.AtStage(12).Jewel = 500;
+        using var player = lobby ? Player.InLobby(save) : Player.InStage(save).Wait(1.5f);
+        player.Tap(lobby ? "UI_Main_Menu/Btn_Menu_4" : "UI_Main/Btn_Shop").Wait(0.3f);
+        player.Tap("Slot_Gold_0/Offer_0");
+        Assert.True(player.Sees("UI_Shop/All") && player.Sees("UI_Shop_Gold/Popup"));
+
+        player.PressEscape().Wait(0.3f);
+        Assert.Equal((true, false), (player.Sees("UI_Shop/All"), player.Sees("UI_Shop_Gold/Popup")));
+        Assert.False(player.Sees("UI_Quit") || player.Sees("UI_Setting"));
+
+        player.PressEscape().Wait(0.3f);
+        Assert.False(player.Sees("UI_Shop/All"));
+        Assert.False(player.Sees("UI_Quit") || player.Sees("UI_Setting"));
+        Assert.Equal(500, Game_Data.I.Get_Jewel());
     }
 
     [Fact]

@@ -47,6 +47,39 @@ public class PauseTests
         Assert.Equal(1, player.SavedGame.Battle_Speed_Count);
     }
 
+    [Theory]
+    [InlineData("UI_Pause", "Btn_Home", "UI_Setting", "Btn_Pause")]
+    [InlineData("UI_Setting", "Btn_Pause", "UI_Pause", "Btn_Home")]
+    public void EachOpeningShowsTheVolumesThatTheOtherScreenSet(
+        string shown,
+        string opens,
+        string other,
+        string opensOther
+    )
+    {
+        using var player = Player.InStage();
+        player.Tap($"UI_Main/{opens}").Tap($"{shown}/Btn_Close");
+
+        player
+            .Tap($"UI_Main/{opensOther}")
+            .Slide($"{other}/List_BGM/Slider", 0)
+            .Slide($"{other}/List_SFX/Slider", 0.8f);
+        player.Tap($"{other}/Btn_Close").Tap($"UI_Main/{opens}");
+
+        float Volume(string line) => player.Find($"{shown}/{line}/Slider").Get<Slider>().Value;
+        Assert.Equal((0, Game_Audio.I.Get_Volume_SFX()), (Volume("List_BGM"), Volume("List_SFX")));
+        Assert.Equal(0.8f, Volume("List_SFX"), 0.02f);
+        Assert.Equal(
+            (false, true, true, false),
+            (
+                player.Sees($"{shown}/List_BGM/IconOn"),
+                player.Sees($"{shown}/List_BGM/IconOff"),
+                player.Sees($"{shown}/List_SFX/IconOn"),
+                player.Sees($"{shown}/List_SFX/IconOff")
+            )
+        );
+    }
+
     [Fact]
     public void AVolumeAtZeroShowsItsOffIcon()
     {

@@ -116,6 +116,37 @@ public class PeriodBonusTests
         Assert.Equal(fragments, player.SavedUpgrades.Unit_Fragment);
     }
 
+    [Theory]
+    [InlineData(Gold)]
+    [InlineData(Jewel)]
+    public void TheLastBattlesGoldThatArrivedInTheStageDoesNotArriveAgain(string pick)
+    {
+        // 5,000 gold, 1,200 of it from the result's wheel, flown in as the stage began.
+        using var player = Player.In(Scene_Name.STAGE, save => save.Gold = 5000, setup => setup.Greetings = true);
+        var data = Game_Data.I;
+        (data.m_Reward_CHK, data.m_Reward_Gold) = (1, 1200);
+        data.Set_CHK_Attendance_Reward(true);
+        data.Set_CHK_Time_Bonus(true);
+        player.WaitForBuyPhase().WaitUntil(() => !player.Sees("UI_Reward_Effect"), atMost: 5);
+        Assert.Equal(5000, player.ReadNumber("UI_Main/Gold"));
+
+        player.Tap("Btn_Home").Tap("Btn_Exit").WaitForScene(Scene_Name.LOBBY).WaitFor("UI_Period_Bonus").Wait(0.3f);
+        player.Tap(pick);
+
+        int most = 0;
+        player.WaitUntil(
+            () =>
+            {
+                most = Math.Max(most, player.ReadNumber("Unit_Gold"));
+                return !player.Sees("UI_Reward_Effect");
+            },
+            atMost: 10
+        );
+        int gold = player.SavedGame.Gold;
+        Assert.Equal(pick == Gold ? 5000 + Game_Data.I.Get_PBI_Curr().m_Bonus[0] : 5000, gold);
+        Assert.Equal((gold, gold), (most, player.ReadNumber("Unit_Gold")));
+    }
+
     [Fact]
     public void TheLobbyGreetsWithTheSuppliesFirstAndTheWelcomeGiftAfter()
     {

@@ -11,6 +11,23 @@ public class ProductTests
     }
 
     [Theory]
+    [InlineData(0, "Meat")]
+    [InlineData(1, "Iron")]
+    [InlineData(2, "Crystal")]
+    public void EachGoodHasAnIconOfItsOwnThatNoAmountOfTheBarShares(int producer, string cell)
+    {
+        using var player = Opened();
+        Sprite? Icon(string path) => player.Find(path).Get<Picture>().Sprite;
+        var good = Icon($"UI_Product/Product_{producer}/IMG_Product");
+
+        Assert.Equal(good, Icon($"UI_Product/UI_Property/{cell}/IMG_Icon"));
+        Assert.All(
+            ["Unit_Gold", "Unit_Jewel", "Unit_Fragment", "Unit_Crystal"],
+            amount => Assert.NotEqual(Icon($"UI_Top/{amount}/IMG_Icon"), good)
+        );
+    }
+
+    [Theory]
     [InlineData(58, "0/10")]
     [InlineData(61, "1/10")]
     [InlineData(600, "10/10")]

@@ -103,7 +103,7 @@ public class TrainingTests
         Assert.Equal(0, player.Find("Tab_01/ProgressBar/gaugeFill").Get<Picture>().Fill);
         Assert.False(player.Sees("Tab_01/ProgressRing/Ring_0/selected"));
         Assert.Equal(11, player.ReadNumber("Tab_01/ProgressRing/Ring_0"));
-        Assert.Equal($"{player.Words("KEY_BP_JEWEL")}-2", player.Read("Tab_01/BG_Title"));
+        Assert.Equal(player.Words("KEY_BP_JEWEL", 2), player.Read("Tab_01/BG_Title"));
         Assert.Equal(0, Reached(player, "Tab_01", "BP_Jewel"));
     }
 

@@ -38,6 +38,31 @@ public class AbilityTests
     }
 
     [Theory]
+    [InlineData("Unit_Gold")]
+    [InlineData("Unit_Jewel")]
+    [InlineData("Unit_Fragment")]
+    [InlineData("Unit_Crystal")]
+    [InlineData("Btn_Setting")]
+    public void TheStripCoversTheLobbyBarWhichTakesNoTapUnderTheScreen(string under)
+    {
+        using var player = Player.InLobby(save => save.AtStage(30));
+        var point = player.Find($"UI_Top/{under}").Box.OnScreen.Center;
+
+        player.Tap("UI_Lobby/Btn_Ability").Wait(0.3f);
+        Assert.All(
+            ["Meat", "Iron", "Crystal"],
+            cell => Assert.True(player.SeesOnTop($"UI_Ability/UI_Property/{cell}"))
+        );
+
+        player.TapAt(point).Wait(0.3f);
+        Assert.True(player.SeesOnTop("UI_Ability/Btn_Close"));
+        Assert.False(player.Sees("UI_Shop/All") || player.Sees("UI_Setting/Popup") || player.Sees("UI_Top/GO_Alarm"));
+
+        player.Tap("UI_Ability/Btn_Close").PressEscape();
+        Assert.True(player.Sees("UI_Setting/Popup"));
+    }
+
+    [Theory]
     [InlineData(0, false, true)]
     [InlineData(7, true, true)]
     [InlineData(14, true, false)]

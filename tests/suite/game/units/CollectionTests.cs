@@ -71,6 +71,29 @@ public class CollectionTests
         Assert.False(player.Sees("LVupButton/IMG_Alarm"));
     }
 
+    [Theory]
+    [InlineData(Game_Data.UNIT_LV_MAX - 1, 1)]
+    [InlineData(Game_Data.UNIT_LV_MAX, 0)]
+    public void TheLastLevelIsBoughtOnceAndThenRefused(short level, int levelsLeft)
+    {
+        const int plenty = 1_000_000;
+        using var player = InCollection(Upgrades(level, plenty, plenty));
+        Assert.Equal(levelsLeft > 0, player.Sees("Panel_Melee/Slot_00/IMG_Alarm"));
+        player.Tap("UI_Unit_Info/Panel_Melee/Slot_00");
+
+        for (int i = 0; i < levelsLeft; i++)
+            player.Tap("Popup_Unit_Upgrade/LVupButton");
+
+        Assert.False(player.CanTap("Popup_Unit_Upgrade/LVupButton"));
+        Assert.False(player.Sees("LVupButton/IMG_Alarm") || player.Sees("Panel_Melee/Slot_00/IMG_Alarm"));
+        var saved = player.SavedUpgrades;
+        int spent = levelsLeft * Game_Data.I.Get_Unit_Upgrade_Price(0, level, Game_Data.FRAGMENT_RATE);
+        Assert.Equal(
+            (Game_Data.UNIT_LV_MAX, plenty - spent, plenty),
+            (saved.Uniy_Lv_Melee[0], saved.Unit_Fragment, saved.Unit_Crystal)
+        );
+    }
+
     [Fact]
     public void ATabDotIgnoresUndiscoveredUnits()
     {

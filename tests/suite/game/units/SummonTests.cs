@@ -9,6 +9,24 @@ public class SummonTests
         return player;
     }
 
+    /// <summary>The unit whose face a card shows, once the card agrees with it in frame, ground, grade and name.</summary>
+    static (UNIT_TYPE, int) ShownUnit(Player player, Node card)
+    {
+        var face = card.Find<Picture>("Mask/IMG_Unit").Sprite;
+        var (type, grade) = Enumerable
+            .Range(0, Unit_Code.GRADE_TOTAL)
+            .SelectMany(grade => new[] { (UNIT_TYPE.UNIT_MELEE, grade), (UNIT_TYPE.UNIT_RANGE, grade) })
+            .Single(unit => Game_Setting.Face(unit.Item1, unit.grade) == face);
+        var summon = player.Find<UI_Unit_Box_Result>();
+        int rarity = (int)Unit_Rarity.Of(grade);
+        Assert.Equal(summon.m_SPR_Card_Frame[rarity], card.Find<Picture>("CardFrame").Sprite);
+        Assert.Equal(summon.m_Color_Rarity[rarity], card.Find<Picture>("Mask").Tint);
+        Assert.Equal($"Lv.{grade + 1}", card.Find<Label>("OrbLV/Text_LV").Text);
+        Assert.Equal(player.Words(Unit_Code.Name_Key(type, grade)), card.Find<Label>("UnitName/Text_Name").Text);
+        Assert.True(card.Find("UnitName").Shown && card.Find("OrbLV").Shown);
+        return (type, grade);
+    }
+
     [Theory]
     [InlineData(UNIT_CALL_TYPE.RANDOM_UNIT_NORMAL_ONE, 1)]
     [InlineData(UNIT_CALL_TYPE.RANDOM_UNIT_SPECIAL_ONE, 1)]
@@ -23,23 +41,58 @@ public class SummonTests
         Assert.Equal(units, player.SavedHeldCount);
     }
 
-    [Theory]
-    [InlineData(false, 0, 0)]
-    [InlineData(false, 2999, 0)]
-    [InlineData(false, 3000, 1)]
-    [InlineData(false, 9699, 3)]
-    [InlineData(false, 9999, 4)]
-    [InlineData(true, 1999, 0)]
-    [InlineData(true, 9969, 7)]
-    [InlineData(true, 9989, 8)]
-    [InlineData(true, 9990, 9)]
-    [InlineData(true, 9999, 9)]
-    public void EachScrollHasItsOwnOdds(bool special, int roll, int grade)
+    static readonly int[] NormalBounds = [3000, 6000, 8000, 9700, 10000];
+    static readonly int[] SpecialBounds = [2000, 5000, 8000, 9300, 9700, 9900, 9950, 9970, 9990, 10000];
+
+    /// <summary>The lowest and the highest roll of every grade, for each scroll.</summary>
+    public static TheoryData<UNIT_CALL_TYPE, int, int> EveryBound()
     {
-        int[] table = special
-            ? [2000, 5000, 8000, 9300, 9700, 9900, 9950, 9970, 9990, 10000]
-            : [3000, 6000, 8000, 9700, 10000];
-        Assert.Equal(grade, UI_Unit_Box_Result.Grade_Of(table, roll));
+        var cases = new TheoryData<UNIT_CALL_TYPE, int, int>();
+        (UNIT_CALL_TYPE, int[])[] scrolls =
+        [
+            (UNIT_CALL_TYPE.RANDOM_UNIT_NORMAL_ONE, NormalBounds),
+            (UNIT_CALL_TYPE.RANDOM_UNIT_SPECIAL_ONE, SpecialBounds),
+            (UNIT_CALL_TYPE.RANDOM_UNIT_SPECIAL_TEN, SpecialBounds),
+        ];
+        foreach (var (scroll, bounds) in scrolls)
+        foreach (var (grade, bound) in bounds.Index())
+        {
+            cases.Add(scroll, grade == 0 ? 0 : bounds[grade - 1], grade);
+            cases.Add(scroll, bound - 1, grade);
+        }
+        return cases;
+    }
+
+    [Theory]
+    [MemberData(nameof(EveryBound))]
+    public void EachScrollDrawsFromItsOwnTable(UNIT_CALL_TYPE scroll, int roll, int grade) =>
+        Assert.Equal(grade, UI_Unit_Box_Result.Grade_Of(scroll, roll));
+
+    /// <summary>Many summons, as kept among the held units, come in the shares of their table, half of them ranged.</summary>
+    [Theory]
+    [InlineData(UNIT_CALL_TYPE.RANDOM_UNIT_NORMAL_ONE)]
+    [InlineData(UNIT_CALL_TYPE.RANDOM_UNIT_SPECIAL_TEN)]
+    public void SummonsComeInTheSharesOfTheirTable(UNIT_CALL_TYPE scroll)
+    {
+        const int draws = 4000;
+        const double slack = 0.02;
+        int[] bounds = scroll == UNIT_CALL_TYPE.RANDOM_UNIT_NORMAL_ONE ? NormalBounds : SpecialBounds;
+        using var player = Player.InLobby();
+        var summon = player.Find<UI_Unit_Box_Result>();
+        for (int drawn = 0; drawn < draws; drawn += summon.m_Unit_Count)
+            summon.Open_UI_Unit_Box_Result(scroll);
+
+        var held = player.SavedHeld.m_Unit_Hold_List;
+        Assert.Equal(draws, held.Sum(kind => kind.Unit_Count));
+        Assert.All(held, kind => Assert.InRange(kind.Unit_ID, 0, bounds.Length - 1));
+        foreach (var (grade, bound) in bounds.Index())
+        {
+            double share = (bound - (grade == 0 ? 0 : bounds[grade - 1])) / 10000.0;
+            double seen = held.Where(kind => kind.Unit_ID == grade).Sum(kind => kind.Unit_Count) / (double)draws;
+            Assert.InRange(seen, share - slack, share + slack);
+        }
+        double ranged = held.Where(kind => kind.m_UT == UNIT_TYPE.UNIT_RANGE).Sum(kind => kind.Unit_Count);
+        Assert.InRange(ranged / draws, 0.5 - slack, 0.5 + slack);
     }
 
     [Fact]
@@ -54,8 +107,8 @@ public class SummonTests
         var cards = player.Find("UI_Unit_Box_Result/Unit_List").Children;
         Assert.All(cards, card => Assert.True(card.Shown));
         var held = player.SavedHeld.m_Unit_Hold_List;
-        var faces = held.Select(kind => Game_Setting.Face(kind.m_UT, kind.Unit_ID)).ToHashSet();
-        Assert.All(cards, card => Assert.Contains(card.Find<Picture>("Mask/IMG_Unit").Sprite!, faces));
+        var shown = cards.Select(card => ShownUnit(player, card)).CountBy(unit => unit);
+        Assert.Equal(held.ToDictionary(kind => (kind.m_UT, kind.Unit_ID), kind => kind.Unit_Count), shown);
         Assert.True(player.CanTap("UI_Unit_Box_Result/Btn_Close"));
         Assert.False(player.Sees("UI_Unit_Box_Result/Btn_Skip"));
     }
@@ -82,16 +135,11 @@ public class SummonTests
             var kind = Game_Data.I.Get_Unit_Hold_MGR().m_Unit_Hold_List.Single();
             if (kind.Unit_ID < 4)
                 continue;
-            var summon = player.Find<UI_Unit_Box_Result>();
             Assert.False(player.Sees("UI_Unit_Box_Result/Btn_Close"));
 
             player.Wait(4.1f);
 
-            var card = player.Find("Unit_Box_Result_Card");
-            var rarity = (int)Unit_Rarity.Of(kind.Unit_ID);
-            Assert.Equal(summon.m_SPR_Card_Frame[rarity], card.Find<Picture>("CardFrame").Sprite);
-            Assert.Equal(summon.m_Color_Rarity[rarity], card.Find<Picture>("Mask").Tint);
-            Assert.Equal(Game_Setting.Face(kind.m_UT, kind.Unit_ID), card.Find<Picture>("Mask/IMG_Unit").Sprite);
+            Assert.Equal((kind.m_UT, kind.Unit_ID), ShownUnit(player, player.Find("Unit_Box_Result_Card")));
             Assert.True(player.CanTap("UI_Unit_Box_Result/Btn_Close"));
             return;
         }

@@ -30,14 +30,40 @@ public class RecordFormatTests
         Assert.Equal(FrameworkFormatter.Write(save), RecordFormat.Write(save));
     }
 
-    [Fact]
-    public void AbsentMembersAreNullOrDefaultAndUnknownOnesAreIgnored()
+    [Theory]
+    [InlineData("a member renamed", false)]
+    [InlineData("a member lacking", false)]
+    [InlineData("a member too many", false)]
+    [InlineData("a list with a member renamed", false)]
+    [InlineData("an older file", true)]
+    public void EachRecordHasExactlyItsMembersButForThoseThatMayBeAbsent(string file, bool read)
     {
-        var save = RecordFormat.Read<SampleSave>(RecordFormat.Write(new Older.SampleSave()));
+        var bytes = file switch
+        {
+            "a member renamed" => Renamed(RecordFormat.Write(new Purse()), "Gold"),
+            "a member lacking" => RecordFormat.Write(new Lacking.Purse()),
+            "a member too many" => RecordFormat.Write(new TooMany.Purse()),
+            "a list with a member renamed" => Renamed(RecordFormat.Write(new Purse()), "_version"),
+            _ => RecordFormat.Write(new Older.Purse()),
+        };
 
-        Assert.Equal((5, 7L), (save.Gold, save.Ticks));
-        Assert.Null(save.Army);
-        Assert.Null(save.Offers);
+        var error = Record.Exception(() => RecordFormat.Read<Purse>(bytes));
+
+        if (read)
+            Assert.Equal((7, null), (RecordFormat.Read<Purse>(bytes).Gold, RecordFormat.Read<Purse>(bytes).Extras));
+        else
+            Assert.IsType<InvalidDataException>(error);
+    }
+
+    /// <summary>A member's name with the case of its second letter flipped, as one flipped bit does it.</summary>
+    private static byte[] Renamed(byte[] bytes, string member)
+    {
+        byte[] name = [(byte)member.Length, .. System.Text.Encoding.ASCII.GetBytes(member)];
+        byte[] renamed = [.. bytes];
+        var at = bytes.AsSpan().IndexOf(name);
+        Assert.True(at >= 0, $"The file has no member {member}.");
+        renamed[at + 2] ^= 0x20;
+        return renamed;
     }
 
     [Fact]
@@ -65,6 +91,7 @@ public class RecordFormatTests
     [InlineData("a huge array of numbers")]
     [InlineData("a huge array of nulls")]
     [InlineData("a huge list of nulls")]
+    [InlineData("a whole record with bytes after it")]
     public void ABadFileIsRefusedCheaply(string fault)
     {
         var bytes = fault switch
@@ -83,6 +110,7 @@ public class RecordFormatTests
                 777,
                 200_000_000
             ),
+            "a whole record with bytes after it" => [.. RecordFormat.Write(SampleSave.Full()), 0],
             _ => Patched(new() { Offers = new(777) }, 777, 200_000_000),
         };
 
@@ -162,12 +190,47 @@ public class RecordFormatTests
         public Rank Rank;
     }
 
+    public sealed class Purse
+    {
+        public int Gold = 5;
+        public Rank Rank;
+        public List<Row> Rows = [new()];
+
+        [MayBeAbsent]
+        public int[]? Extras = [1];
+    }
+
+    public static class Lacking
+    {
+        public sealed class Purse
+        {
+            public int Gold;
+            public Rank Rank;
+
+            [MayBeAbsent]
+            public int[]? Extras;
+        }
+    }
+
+    public static class TooMany
+    {
+        public sealed class Purse
+        {
+            public int Gold;
+            public Rank Rank;
+            public List<Row> Rows = [];
+            public int[]? Extras;
+            public int Jewel;
+        }
+    }
+
     public static class Older
     {
-        public sealed class SampleSave
+        public sealed class Purse
         {
-            public Row[] Dropped = [new()];
-            public long Ticks = 7;
+            public int Gold = 7;
+            public Rank Rank;
+            public List<Row> Rows = [];
         }
     }
 

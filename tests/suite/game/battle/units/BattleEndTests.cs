@@ -69,18 +69,64 @@ public class BattleEndTests
         Assert.True(closest > 0.5f, $"Two fighters came within {closest} of each other.");
     }
 
-    [Fact]
-    public void WhenBothSidesFallInTheSameFrameTheBattleIsWon()
+    [Theory]
+    [InlineData(0, STAGE_STATE.STAGE_WIN)]
+    [InlineData(1, STAGE_STATE.STAGE_DEFEAT)]
+    public void WhenBothSidesFallInTheSameFrameTheBattleIsWonAndOtherwiseTheFirstToFallLoses(
+        int framesApart,
+        STAGE_STATE result
+    )
     {
         using var player = Player.InStage(save => save.AtStage(1).WithArmy((12, 0)));
         player.StartBattle().Freeze();
-
-        foreach (var unit in player.Soldiers.Concat(player.Enemies))
-            unit.Hit(Fight.Blow(int.MaxValue / 2), null, 0);
         player.Engine.Time.Scale = 1;
+
+        foreach (var unit in player.Soldiers)
+            unit.Hit(Fight.Blow(int.MaxValue / 2), null, 0);
+        for (int frame = 0; frame < framesApart; frame++)
+            player.Step();
+        foreach (var unit in player.Enemies)
+            unit.Hit(Fight.Blow(int.MaxValue / 2), null, 0);
         player.WaitUntil(() => player.BattleIsOver, atMost: 5);
 
+        Assert.Equal(result, player.Stage!.m_SS_RESULT);
+    }
+
+    [Fact]
+    public void WhenABlowFellsTheArmyEarlyInAFrameAndAnArrowTheEnemyLaterInItTheBattleIsWon()
+    {
+        // Our last unit is an archer, the enemy's last a fighter: the fighter steps first, and the arrow last.
+        var map = MapAssets.Enemy((12, 0));
+        using var player = Player.InStage(save => save.WithArmy((12, 100)), setup => setup.Assets = MapAssets.Of(map));
+        player.StartBattle();
+        var (archer, fighter) = (player.Soldiers.Single(), player.Enemies.Single());
+        archer.Set_HP(10_000_000);
+        fighter.Set_HP(10_000_000);
+        var arrows = Bullet_MGR.I.m_Unit_Bullet_Normal_List;
+        player.WaitUntil(() => arrows.Exists(arrow => arrow.Node.Shown && arrow.Update_Wait > 0), atMost: 5);
+        var arrow = arrows.First(arrow => arrow.Node.Shown);
+        player.Freeze();
+
+        // The fighter stands before the archer and strikes in the coming frame; the arrow is at its body.
+        archer.Set_HP(1);
+        fighter.Set_HP(1);
+        float apart = archer.m_NavMeshAgent.Radius + fighter.m_NavMeshAgent.Radius + 0.05f;
+        fighter.m_NavMeshAgent.On = false;
+        fighter.Node.Position = archer.Node.Position + new Vector3(0, 0, apart);
+        fighter.Node.Rotation = Turn.Towards(archer.Node.Position - fighter.Node.Position);
+        fighter.Set_Action(UNIT_ACTION.ATTACK);
+        (fighter.m_Target_ID, fighter.m_Attackt_State) = (12, 0);
+        fighter.m_fAttack_Timer = fighter.Get_UGI().m_CAI[0].m_fAT_Timing - 0.001f;
+        arrow.Node.Position = fighter.Node.Position + Vector3.UnitY;
+        player.Engine.Time.Scale = 1;
+
+        player.Step();
+        Assert.False(archer.Is_Live());
+        Assert.False(fighter.Is_Live());
+        player.WaitUntil(() => player.BattleIsOver, atMost: 3);
+
         Assert.Equal(STAGE_STATE.STAGE_WIN, player.Stage!.m_SS_RESULT);
+        Assert.True(player.Sees("Popup_Victory"));
     }
 
     [Fact]

@@ -179,4 +179,29 @@ public class ScrollTests
         Reopen(player.MoveClock(NormalWait));
         Assert.True(player.Sees($"{Normal}/Btn_AD"));
     }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void EscapeWaitsForTheRevealThenClosesTheSummonAndNothingUnderIt(bool lobby)
+    {
+        Action<Game_Info> save = save => save.AtStage(10).Jewel = 180;
+        using var player = lobby ? Player.InLobby(save) : ShopTests.Shop(save);
+        if (lobby)
+            player.Tap("Btn_Menu_4").Wait(0.3f);
+        player.Tap($"{Normal}/Btn_Jewel");
+
+        player.Wait(1).PressEscape().Wait(0.3f);
+        Assert.True(player.Sees("UI_Unit_Box_Result/Popup"));
+        Assert.False(player.Sees("UI_Unit_Box_Result/Btn_Close"));
+
+        player.WaitFor("UI_Unit_Box_Result/Btn_Close").PressEscape().Wait(0.3f);
+        Assert.False(player.Sees("UI_Unit_Box_Result/Popup"));
+        Assert.True(player.Sees("UI_Shop/All"));
+        Assert.False(player.Sees("UI_Quit") || player.Sees("UI_Setting"));
+        Assert.Equal(1, player.SavedHeldCount);
+
+        player.PressEscape().Wait(0.3f);
+        Assert.False(player.Sees("UI_Shop/All"));
+    }
 }
