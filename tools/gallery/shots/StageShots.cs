@@ -17,6 +17,7 @@ sealed class StageShots : IShots
             new("stage-battle", Battle),
             new("stage-pause", () => Stage().Tap("UI_Main/Btn_Home").Wait(0.5f)),
             new("stage-delete", () => With<UI_Main>(Stage(), hud => hud.Btn_Unit_Del()).Wait(0.4f)),
+            new("stage-delete-listed", () => With<UI_Main>(Listing(4), hud => hud.Btn_Unit_Del()).Wait(0.4f)),
             new("stage-dismiss", Dismiss),
             new("stage-win", () => Win().Wait(2.2f)),
             new("stage-wheel", () => Win().Wait(1.3f).Tap("Btn_Claim").Wait(0.3f)),

@@ -97,6 +97,23 @@ public class HeldTests
         }
     }
 
+    [Fact]
+    public void DeleteModePutsTheListAwayFromUnderItsBannerAndCancelBringsItBack()
+    {
+        using var player = Listing(4, [.. Enumerable.Range(0, 15).Select(slot => (slot, slot % 5))]);
+
+        player.Tap("Btn_Unit_Del");
+        var banner = player.Find("UI_Unit_Del/Banner").Box.OnScreen;
+        Assert.DoesNotContain(
+            player.Find("UI_Unit_List/Rect").Children,
+            entry =>
+                entry.IsActive && entry.Box.OnScreen.Max.Y > banner.Min.Y && entry.Box.OnScreen.Min.Y < banner.Max.Y
+        );
+
+        player.Tap("Btn_Unit_Del_Cancle");
+        Assert.True(player.CanTap("Unit_List/Slot_Unit_UnPack"));
+    }
+
     [Theory]
     [InlineData(1)]
     [InlineData(3)]
