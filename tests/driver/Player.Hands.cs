@@ -73,8 +73,9 @@ public sealed partial class Player
         if (node.Parent?.FirstAbove<ScrollView>() is { } list)
         {
             var (view, widget) = (list.Node.Box.OnScreen, node.Box.OnScreen);
-            if (widget.Min.Y < view.Min.Y || widget.Max.Y > view.Max.Y || ControlAt(node) is null)
-                list.Offset += view.Center.Y - widget.Center.Y;
+            int along = (int)list.Axis;
+            if (widget.Min[along] < view.Min[along] || widget.Max[along] > view.Max[along] || ControlAt(node) is null)
+                list.Offset += list.Along(view.Center - widget.Center);
         }
         return this;
     }

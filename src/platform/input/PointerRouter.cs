@@ -64,8 +64,11 @@ sealed class PointerRouter(Engine engine)
         else if (input.Held && _held != null)
         {
             // A drag that starts on a button inside a list belongs to the list.
-            bool isDrag = Math.Abs(input.Pointer.Y - _pressedAt.Y) > DragThreshold;
-            if (isDrag && !_held.KeepsDrags && ScrollerOf(_held) is { } scroller)
+            if (
+                !_held.KeepsDrags
+                && ScrollerOf(_held) is { } scroller
+                && Math.Abs(scroller.Along(input.Pointer - _pressedAt)) > DragThreshold
+            )
                 Grab(scroller, _pressedAt);
             _held.Drag(input.Pointer);
         }

@@ -100,7 +100,7 @@ static class StageScene
         main.m_UI_Unit_List = new() { m_UI_Main = main };
         main.m_UI_ES = new() { m_UI_Main = main };
         main.m_UI_Unit_UnPack = new() { m_UI_Main = main };
-        main.m_UI_Unit_UnPack_Info = new();
+        main.m_UI_Unit_UnPack_Info = new() { m_UI_Unit_New = main.m_UI_Unit_New };
 
         main.m_UI_Shop = new()
         {

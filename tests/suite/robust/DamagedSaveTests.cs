@@ -127,4 +127,61 @@ public class DamagedSaveTests
         player.RestartInLobby().Wait(1);
         Assert.Empty(player.Log.Faults);
     }
+
+    public static TheoryData<string> Unwritable =>
+        ["50,000 offers", "two offers of one kind", "held units past a count"];
+
+    /// <summary>Stores that the game could never have written, however long it was played.</summary>
+    static (string File, byte[] Bytes) Store(string what)
+    {
+        Unit_UnPack Offer(int code) =>
+            new()
+            {
+                Code = code,
+                m_UT = (UNIT_TYPE)(code % 2),
+                Unit_ID = code / 2 % Unit_Code.GRADE_TOTAL,
+                fLast_Time = 200,
+            };
+        Unit_Hold Held(int grade, int count) =>
+            new()
+            {
+                m_UT = UNIT_TYPE.UNIT_MELEE,
+                Unit_ID = grade,
+                Unit_Count = count,
+            };
+        return what switch
+        {
+            "50,000 offers" => (
+                Unit_UnPack_MGR.FILE,
+                RecordFormat.Write(
+                    new Unit_UnPack_MGR
+                    {
+                        Last_Code = 50000,
+                        m_Unit_UnPack_List = [.. Enumerable.Range(0, 50000).Select(Offer)],
+                    }
+                )
+            ),
+            "two offers of one kind" => (
+                Unit_UnPack_MGR.FILE,
+                RecordFormat.Write(new Unit_UnPack_MGR { Last_Code = 31, m_Unit_UnPack_List = [Offer(0), Offer(30)] })
+            ),
+            _ => (
+                Unit_Hold_MGR.FILE,
+                RecordFormat.Write(new Unit_Hold_MGR { m_Unit_Hold_List = [Held(2, int.MaxValue), Held(3, 1)] })
+            ),
+        };
+    }
+
+    [Theory]
+    [MemberData(nameof(Unwritable))]
+    public void AStoreTheGameCouldNeverWriteIsSetAsideAndTheStagePlays(string what)
+    {
+        var (file, bytes) = Store(what);
+        using var player = Player.InStage(save => save.WithArmy((12, 2)), setup => setup.Data.Write(file, bytes));
+
+        Assert.Equal(bytes, player.Data.Files[file + ".damaged-1"]);
+        Assert.Contains(player.Log.Errors, line => line.Contains(file.TrimStart('/') + ".damaged-1"));
+        Assert.Empty(player.Find("UI_Unit_List/Rect").Children);
+        player.Tap("Btn_Battle").WaitUntil(() => player.Stage!.Get_State() == STAGE_STATE.STAGE_BATTLE, 10);
+    }
 }

@@ -5,6 +5,10 @@ sealed class StageShots : IShots
     public IEnumerable<Shot> All =>
         [
             new("stage-buy", () => Stage(save => save.Gold = 1260).Wait(0.5f)),
+            new("stage-list-1", () => Listing(1)),
+            new("stage-list-2", () => Listing(2)),
+            new("stage-list-3", () => Listing(3)),
+            new("stage-list-many", () => Listing(10)),
             new("stage-free-unit", () => Stage(save => save.Gold = 3).Wait(0.5f)),
             new(
                 "stage-no-gold",
@@ -13,6 +17,7 @@ sealed class StageShots : IShots
             new("stage-battle", Battle),
             new("stage-pause", () => Stage().Tap("UI_Main/Btn_Home").Wait(0.5f)),
             new("stage-delete", () => With<UI_Main>(Stage(), hud => hud.Btn_Unit_Del()).Wait(0.4f)),
+            new("stage-delete-listed", () => With<UI_Main>(Listing(4), hud => hud.Btn_Unit_Del()).Wait(0.4f)),
             new("stage-dismiss", Dismiss),
             new("stage-win", () => Win().Wait(2.2f)),
             new("stage-wheel", () => Win().Wait(1.3f).Tap("Btn_Claim").Wait(0.3f)),
@@ -44,6 +49,22 @@ sealed class StageShots : IShots
         act(player.Find<T>());
         return player;
     }
+
+    /// <summary>The unit list with some entries: every third an offer, the others held units.</summary>
+    static Player Listing(int entries) =>
+        With<UI_Main>(
+                Stage(),
+                hud =>
+                {
+                    for (int i = 0; i < entries; i++)
+                        if (i % 3 == 0)
+                            hud.UUM_Add(UNIT_TYPE.UNIT_RANGE, 3 + i, 5);
+                        else
+                            Game_Data.I.UHM_Add(UNIT_TYPE.UNIT_MELEE, i);
+                    hud.Refresh_Hold_Unit();
+                }
+            )
+            .Wait(0.3f);
 
     static Player Battle() => Stage().Tap("Btn_Battle").Wait(2.2f);
 

@@ -23,7 +23,18 @@ sealed class UnitScreenShots : IShots
                 "offers-buy",
                 () => Listed(list => list.Node.FirstBelow<Slot_Unit_UnPack>()!.Btn_Unit_UnPack()).Wait(0.5f)
             ),
-            new("offers-info", () => Listed(list => list.m_UI_Main.Btn_Unit_Unpack()).Wait(0.5f)),
+            new(
+                "offers-info",
+                () =>
+                    Listed(list =>
+                        {
+                            // Found up to the fifth grade; the rest show as shadows.
+                            for (int grade = 1; grade <= 4; grade++)
+                                list.m_UI_Main.m_UI_Unit_New.Set_New_Unit(UNIT_TYPE.UNIT_MELEE, grade);
+                            list.m_UI_Main.Btn_Unit_Unpack();
+                        })
+                        .Wait(0.5f)
+            ),
             new(
                 "offers-soul",
                 () =>

@@ -14,6 +14,12 @@ public sealed partial class Fx_Merge_Event : Component
     public Box? m_RTF;
     public Picture? m_IMG;
 
+    /// <summary>How far the popup rises before it goes; set by the template.</summary>
+    public float m_Rise;
+
+    /// <summary>Where the popup must stay whole, all the way up; anywhere when none.</summary>
+    public Node? m_GO_Area;
+
     /// <param name="Event">0 for fragments, 1 for crystals.</param>
     /// <param name="Vec3_Pos">A point on the screen.</param>
     public void Set_Event(int Event, int Count, Vector2 Vec3_Pos)
@@ -28,8 +34,24 @@ public sealed partial class Fx_Merge_Event : Component
         }
         m_TMP.Text = "x" + Count.ToString(CultureInfo.InvariantCulture);
         m_IMG!.Sprite = m_SPR[Event];
-        m_RTF!.ScreenPosition = Event == 0 ? Vec3_Pos : Vec3_Pos + new Vector2(0, CRYSTAL_ABOVE);
+        var point = Inside(Vec3_Pos);
+        m_RTF!.ScreenPosition = Event == 0 ? point : point + new Vector2(0, CRYSTAL_ABOVE);
         m_Ani!.Play();
+    }
+
+    // A merge at the edge of the grid would push its popups off the screen or under a button. Both popups of a
+    // merge move alike, so that the crystals still stand above the fragments.
+    Vector2 Inside(Vector2 point)
+    {
+        if (m_GO_Area is null)
+            return point;
+        var area = m_GO_Area.Box.OnScreen;
+        var half = m_RTF!.Size / 2;
+        float top = area.Max.Y - half.Y - m_Rise - CRYSTAL_ABOVE;
+        return new Vector2(
+            Math.Clamp(point.X, area.Min.X + half.X, Math.Max(area.Max.X - half.X, area.Min.X + half.X)),
+            Math.Clamp(point.Y, area.Min.Y + half.Y, Math.Max(top, area.Min.Y + half.Y))
+        );
     }
 
     /// <summary>The end of the animation.</summary>

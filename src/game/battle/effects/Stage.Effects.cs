@@ -52,8 +52,13 @@ public sealed partial class Stage
             main.Refresh_Gold();
     }
 
-    public void Fx_Merge_Event(int Event, int Count, Vector2 Vec3_Pos) =>
-        m_Fx_Merge_Event[Event]?.Set_Event(Event, Count, Vec3_Pos);
+    public void Fx_Merge_Event(int Event, int Count, Vector2 Vec3_Pos)
+    {
+        if (m_Fx_Merge_Event[Event] is not { } popup)
+            return;
+        popup.m_GO_Area = m_UI_Main?.m_GO_Fx_Area;
+        popup.Set_Event(Event, Count, Vec3_Pos);
+    }
 
     public void Fx_Unit_Move(Vector3 Position, float fScale)
     {

@@ -77,11 +77,16 @@ public sealed partial class UI_Main
         m_GO_Btn_Unit_Del.Shown = m_Stage.Is_Slot_Full();
     }
 
+    /// <summary>The unit list was shown when delete mode put it away from under its banner.</summary>
+    bool m_bUnit_List_Before_Del;
+
     public void Btn_Unit_Del()
     {
         Sound.Click();
         m_GO_UI_Bottom.Hide();
         m_GO_Btn_Unit_Del.Hide();
+        m_bUnit_List_Before_Del = m_GO_UI_Unit_List.Shown;
+        m_GO_UI_Unit_List.Hide();
         m_GO_UI_Unit_Del.Show();
     }
 
@@ -90,6 +95,9 @@ public sealed partial class UI_Main
         Sound.Click();
         m_GO_UI_Bottom.Show();
         m_GO_Btn_Unit_Del.Shown = m_Stage.Is_Slot_Full();
+        if (m_bUnit_List_Before_Del)
+            m_GO_UI_Unit_List.Show();
+        m_bUnit_List_Before_Del = false;
         m_GO_UI_Unit_Del.Hide();
     }
 

@@ -51,6 +51,9 @@ public sealed partial class UI_Main : Component
     public Node m_GO_UI_Right = null!;
     public Node m_GO_UI_Unit_List = null!;
 
+    /// <summary>Where what a merge paid may float: clear of the bars, the side buttons and the cards.</summary>
+    public Node? m_GO_Fx_Area;
+
     /// <summary>Played when an unpack offer is added.</summary>
     public Particles? m_PS_Unit_UnPack;
 
@@ -69,6 +72,7 @@ public sealed partial class UI_Main : Component
         m_GO_UI_Left = Node.Find("UI_Left");
         m_GO_UI_Right = Node.Find("UI_Right");
         m_GO_UI_Unit_List = Node.Find("UI_Unit_List");
+        m_GO_Fx_Area = Node.TryFind("Fx_Area");
         m_PS_Unit_UnPack = m_GO_UI_Unit_List.Find<Particles>("Btn_Help/StarExplosion");
         m_GO_UI_Top.Find<Util_Localization>("Panel_A/Info/Text_Stage").Set_Number(Game_Data.I.Get_Stage_Index() + 1);
     }

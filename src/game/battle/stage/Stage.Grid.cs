@@ -54,12 +54,16 @@ public sealed partial class Stage
     public Unit? m_GO_Select_Unit;
     public Particles? m_PS_Fx_Combine;
 
-    /// <summary>Places a new army unit on the first free slot of its type's order. A full grid takes nothing.</summary>
-    public void Unit_Add_My(UNIT_TYPE UT, int Grade, bool bTuto)
+    /// <summary>
+    /// Places a new army unit on the first free slot of its type's order. A full grid takes nothing.
+    /// <paramref name="arrived"/> hears of the unit once it stands on the grid and is saved, or hears null if none will.
+    /// </summary>
+    public void Unit_Add_My(UNIT_TYPE UT, int Grade, bool bTuto, Action<Unit?>? arrived = null)
     {
         if (!Unit_Code.Is_Valid(UT, Grade))
         {
             Log.Error($"===>> There is no {UT} unit of grade {Grade} to place.");
+            arrived?.Invoke(null);
             return;
         }
         var order = bTuto || UT == UNIT_TYPE.UNIT_RANGE ? ORDER_RANGE : ORDER_MELEE;
@@ -69,9 +73,10 @@ public sealed partial class Stage
                 continue;
             var slot = m_Slot_List_My[index];
             Fx_Combine(UT, Grade, slot.Get_Position());
-            m_UM_My.Unit_Create(slot, UT, m_UM_Other, Grade, bMerge: false);
+            m_UM_My.Unit_Create(slot, UT, m_UM_Other, Grade, bMerge: false, arrived);
             return;
         }
+        arrived?.Invoke(null);
     }
 
     /// <summary>Every army slot is taken, counting units that are still on their way.</summary>

@@ -50,8 +50,18 @@ public sealed partial class Unit_Mgr : Component
     /// <summary>No unit ordered by this manager is still on its way.</summary>
     public bool Is_Settled() => m_Pending_Unit_Count == 0;
 
-    /// <summary>Orders a unit for a slot, which counts as occupied at once. The unit arrives in a later frame.</summary>
-    public bool Unit_Create(Slot S, UNIT_TYPE type, Unit_Mgr other, int grade, bool bMerge)
+    /// <summary>
+    /// Orders a unit for a slot, which counts as occupied at once. The unit arrives in a later frame, and then
+    /// <paramref name="arrived"/> hears of it, once the army with it is saved; it hears null if the unit could not be made.
+    /// </summary>
+    public bool Unit_Create(
+        Slot S,
+        UNIT_TYPE type,
+        Unit_Mgr other,
+        int grade,
+        bool bMerge,
+        Action<Unit?>? arrived = null
+    )
     {
         m_Create_Unit_Count++;
         S.bIs_Unit(true);
@@ -62,7 +72,7 @@ public sealed partial class Unit_Mgr : Component
         Engine.Loader.Create(
             UGI.m_Prefab,
             Node,
-            arrived => Unit_Arrived(arrived, S, UGI, bMerge, bWarp),
+            node => Unit_Arrived(node, S, UGI, bMerge, bWarp, arrived),
             S.Get_Position()
         );
         return true;
@@ -189,13 +199,14 @@ public sealed partial class Unit_Mgr : Component
 
     short Code_On(int slot) => m_Stage.Get_Slot(m_UNIT_TEAM, slot)?.Get_Unit()?.Get_UGI().m_ID ?? Unit_Code.EMPTY;
 
-    void Unit_Arrived(Node? arrived, Slot S, Unit_Grade_Info UGI, bool bMerge, bool bWarp)
+    void Unit_Arrived(Node? node, Slot S, Unit_Grade_Info UGI, bool bMerge, bool bWarp, Action<Unit?>? arrived)
     {
         m_Pending_Unit_Count--;
-        var unit = arrived?.TryGet<Unit>();
+        var unit = node?.TryGet<Unit>();
         if (unit is null)
         {
-            Unit_Failed(arrived, S, UGI, bWarp);
+            Unit_Failed(node, S, UGI, bWarp);
+            arrived?.Invoke(null);
             return;
         }
 
@@ -205,6 +216,7 @@ public sealed partial class Unit_Mgr : Component
         S.Set_Unit(unit);
         m_Uniq_Unit_Index++;
         Unit_List_Save();
+        arrived?.Invoke(unit);
     }
 
     // Without this, the slot would stay taken by nothing and the warp-in would wait for the unit for ever.

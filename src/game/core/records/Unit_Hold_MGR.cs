@@ -8,10 +8,12 @@ public sealed class Unit_Hold_MGR : ISaveRecord
     public int Version;
     public List<Unit_Hold> m_Unit_Hold_List = [];
 
+    /// <summary>One entry a kind, and all of them together a count that fits.</summary>
     public bool IsSound() =>
         m_Unit_Hold_List != null
         && m_Unit_Hold_List.All(held => held is { Unit_Count: > 0 } && Unit_Code.Is_Valid(held.m_UT, held.Unit_ID))
-        && m_Unit_Hold_List.DistinctBy(held => (held.m_UT, held.Unit_ID)).Count() == m_Unit_Hold_List.Count;
+        && m_Unit_Hold_List.DistinctBy(held => (held.m_UT, held.Unit_ID)).Count() == m_Unit_Hold_List.Count
+        && m_Unit_Hold_List.Sum(held => (long)held.Unit_Count) <= int.MaxValue;
 }
 
 public sealed class Unit_Hold

@@ -37,7 +37,7 @@ public sealed partial class UI_Unit_List : Component
 
     public void Refresh_Hold_Unit()
     {
-        if (Waiting_Total() == 0)
+        if (!Any_Waiting())
             return;
         m_GO_UI_Unit_List.Show();
         foreach (var held in m_UHM.m_Unit_Hold_List)
@@ -63,7 +63,7 @@ public sealed partial class UI_Unit_List : Component
 
     public void CHK_Unit_List_Count()
     {
-        if (Waiting_Total() == 0 && m_UUM.m_Unit_UnPack_List.Count == 0)
+        if (!Any_Waiting() && m_UUM.m_Unit_UnPack_List.Count == 0)
             m_GO_UI_Unit_List.Hide();
     }
 

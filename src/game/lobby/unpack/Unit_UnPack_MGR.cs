@@ -11,9 +11,14 @@ public sealed class Unit_UnPack_MGR : ISaveRecord
     public int Last_Code;
     public List<Unit_UnPack> m_Unit_UnPack_List = [];
 
+    /// <summary>
+    /// A merge brings an offer only for a kind that has none, so a store with two of a kind was never written by
+    /// the game. Holding to that also keeps the list short, whatever the file.
+    /// </summary>
     public bool IsSound() =>
         m_Unit_UnPack_List != null
-        && m_Unit_UnPack_List.All(offer => offer != null && Unit_Code.Is_Valid(offer.m_UT, offer.Unit_ID));
+        && m_Unit_UnPack_List.All(offer => offer != null && Unit_Code.Is_Valid(offer.m_UT, offer.Unit_ID))
+        && m_Unit_UnPack_List.DistinctBy(offer => (offer.m_UT, offer.Unit_ID)).Count() == m_Unit_UnPack_List.Count;
 }
 
 public sealed class Unit_UnPack

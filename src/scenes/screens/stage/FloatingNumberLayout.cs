@@ -5,6 +5,7 @@ static class FloatingNumberLayout
 {
     const float GoldSeconds = 0.9f;
     const float MergeSeconds = 1.5f;
+    const float MergeRise = 90;
 
     // Each popup of the pool leans its own way, so that quick hits on one enemy do not print over each other.
     static readonly float[] Leans = [0, 26, -22, 14, -30, 8, -12, 32];
@@ -45,7 +46,7 @@ static class FloatingNumberLayout
 
     public static Node Merge()
     {
-        var popup = new Fx_Merge_Event { m_SPR = [Art.Fragment, Art.Crystal] };
+        var popup = new Fx_Merge_Event { m_SPR = [Art.Fragment, Art.Crystal], m_Rise = MergeRise };
         return Holder(Stage.FX_MERGE_EVENT)
             .OnLayer(Order.OverWorld)
             .Hidden()
@@ -53,7 +54,7 @@ static class FloatingNumberLayout
                 Node.Widget(Stage.FX_MERGE_EVENT)
                     .Size(230, 64)
                     .With(popup)
-                    .With(new Motion(Rise(MergeSeconds, 90, popup.Set_Hide)) { InRealTime = true })
+                    .With(new Motion(Rise(MergeSeconds, MergeRise, popup.Set_Hide)) { InRealTime = true })
                     .Holding(
                         Holder("Group")
                             .With(new Group())

@@ -34,8 +34,11 @@ static class HudLayout
                         SideButton("Btn_Gold_Pig", Art.Pig, "KEY_SIDE_SAVINGS", hud.Btn_Gold_Pig)
                     ),
                 Holder("UI_Unit_List")
-                    .Holding(Node.Widget("Btn_Help").Size(80, 80).BottomLeft(20, 250).Holding(Burst("StarExplosion"))),
+                    // Right of the speed toggle, clear of the unit list's row.
+                    .Holding(Node.Widget("Btn_Help").Size(80, 80).Bottom(236, 120).Holding(Burst("StarExplosion"))),
                 Holder("UI_Bottom").AcrossBottom(260).Holding(Cards(hud)),
+                // Where what a merge paid floats: under the health bars, between the side buttons, over the cards.
+                Holder("Fx_Area").Fill(130, 215, 130, 230),
                 DeleteMode(hud)
             );
     }

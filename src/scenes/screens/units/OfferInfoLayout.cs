@@ -4,6 +4,7 @@ namespace Musterfield.Scenes;
 static class OfferInfoLayout
 {
     const int Rows = 14;
+    const float FaceSize = 48;
 
     public static Node Build(UI_Unit_UnPack_Info info) =>
         Modal(info)
@@ -15,11 +16,31 @@ static class OfferInfoLayout
                     )
             );
 
-    static Node Row(int index) =>
-        Plate($"Row_{index:00}", Plates.Well, 540, 52)
+    // A row names its unit and level as the rest of the game does; a unit not yet found shows only its shadow, as
+    // in the collection.
+    static Node Row(int index)
+    {
+        int grade = index + 1;
+        var face = UnitPictures.Face(UNIT_TYPE.UNIT_MELEE, grade);
+        return Plate($"Row_{index:00}", Plates.Well, 540, 52)
             .Holding(
-                Icon("IMG_Unit", UnitPictures.Face(UNIT_TYPE.UNIT_MELEE, index + 1), 48).Left(10),
+                Holder("On")
+                    .Holding(
+                        Icon("IMG_Unit", face, FaceSize).Left(10),
+                        Name(Unit_Code.Name_Key(UNIT_TYPE.UNIT_MELEE, grade), Fonts.Heading.Sized(22))
+                    ),
+                Holder("Off")
+                    .Hidden()
+                    .Holding(
+                        Icon("Silhouette", face, FaceSize).Left(10).Tinted(Color.Black.WithAlpha(0.82f)),
+                        Icon("IMG_Lock", Art.Lock, 28).Left(20),
+                        Name("KEY_UNIT_UNKNOWN", Fonts.Heading.Sized(22).In(Palette.Faded))
+                    ),
+                Readout("Text_LV", Fonts.Heading.Sized(24).FromLeft, "Lv.2").Fill(66, 4, 404, 4),
                 Icon("IMG_Jewel", Art.Jewel, 34).Right(12),
-                Readout(LabelName, Fonts.Heading.Sized(26).FromLeft).Fill(70, 4, 52, 4)
+                Readout(LabelName, Fonts.Heading.Sized(26).FromRight).Fill(330, 4, 52, 4)
             );
+    }
+
+    static Node Name(string key, TextStyle style) => Words("Text_Name", key, style.FromLeft).Fill(140, 4, 214, 4);
 }

@@ -1,10 +1,14 @@
 namespace Musterfield.Scenes;
 
-/// <summary>The column of offers and held units at the left of the stage, and the two kinds of entry in it.</summary>
+/// <summary>The row of offers and held units at the bottom left of the stage, and the two kinds of entry in it.</summary>
 static class UnitListLayout
 {
     const float EntryWidth = 88;
     const float EntryHeight = 102;
+    const float EntryGap = 6;
+
+    /// <summary>Entries in view at once.</summary>
+    const int Shown = 3;
 
     /// <summary>
     /// Fills the stage screen's "UI_Unit_List", which it shows and hides, with the list and makes its unpack button
@@ -16,13 +20,14 @@ static class UnitListLayout
         list.m_UI_Unit_UnPack = main.m_UI_Unit_UnPack;
         list.m_Go_Slot_Unit_Get = Held;
         list.m_Go_Slot_Unit_UnPack = Offer;
-        var entries = Column("Rect", gap: 10, align: 0).AcrossTop(0, 8);
+        var entries = Row("Rect", gap: EntryGap, align: 0).Left(0).Size(0, EntryHeight);
+        // A row under the grid and over the ranged card, left of the speed toggle: three entries show whole and
+        // the rest scroll, and none lies over a slot.
         var panel = Node.Widget("Unit_List")
-            // Between the unpack button and the side buttons above, which it must not cover.
-            .Size(EntryWidth + 16, 250)
-            .BottomLeft(4, 338)
+            .Size(Shown * EntryWidth + (Shown - 1) * EntryGap, EntryHeight)
+            .BottomLeft(12, 226)
             .With(new Clip())
-            .With(new ScrollView(entries))
+            .With(new ScrollView(entries, Axis.Across))
             .Holding(entries);
         holder
             .Find("Btn_Help")

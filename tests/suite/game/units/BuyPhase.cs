@@ -10,13 +10,25 @@ static class BuyPhase
         (UNIT_TYPE Type, int Grade, float Seconds)[]? offers = null,
         (UNIT_TYPE Type, int Grade, int Count)[]? held = null,
         int jewels = 0,
-        int lastCode = 10
+        int lastCode = 10,
+        (int Slot, int Code)[]? army = null,
+        int knownUpTo = Unit_Code.GRADE_TOTAL - 1
     )
     {
         var player = Player.InStage(
-            save => save.Jewel = jewels,
+            save =>
+            {
+                save.Jewel = jewels;
+                if (army != null)
+                    save.WithArmy(army);
+            },
             setup =>
             {
+                // Known grades, by default all, so that no reveal covers the grid.
+                var known = new Unit_New_Data();
+                Array.Fill(known.Melee, true, 0, knownUpTo + 1);
+                Array.Fill(known.Range, true, 0, knownUpTo + 1);
+                setup.Put(Unit_New_Data.FILE, known);
                 var store = new Unit_UnPack_MGR { Last_Code = lastCode };
                 foreach (var (type, grade, seconds) in offers ?? [])
                     store.m_Unit_UnPack_List.Add(

@@ -83,7 +83,7 @@ public class OfferTests
     {
         using var player = With(held: [(Melee, 0, 1), (Melee, 1, 1), (Ranged, 0, 1), (Ranged, 1, 1), (Melee, 2, 1)]);
         var list = player.Find("UI_Unit_List/Unit_List").Box.OnScreen;
-        player.Drag(list.Center, list.Center + new Vector2(0, 400));
+        player.Drag(list.Center, list.Center - new Vector2(400, 0));
         Assert.True(player.Find("UI_Unit_List/Unit_List").Get<ScrollView>().Offset > 100);
 
         player.Main.m_UI_ES.Open_UI_Effect_Stage(new Vector2(400, 700), Game_Data.I.Get_Unit_Info(Ranged, 4));
@@ -153,5 +153,28 @@ public class OfferTests
 
         Assert.Equal(100000 - price, player.SavedGame.Jewel);
         Assert.False(player.Sees("UI_Unit_UnPack/Popup"));
+    }
+
+    [Fact]
+    public void TheOfferTableNamesEachGradeAsThePurchaseAndHidesWhatTheCollectionHides()
+    {
+        using var player = With(offers: [(Melee, 3, 200)], knownUpTo: 3);
+        player.TapEntry(player.Offers.Single());
+        string level = player.Read("UI_Unit_UnPack/OrbLV");
+        player.Tap("UI_Unit_UnPack/Btn_Close").Tap("Btn_Help");
+
+        Assert.Equal(level, player.Read("UI_Unit_UnPack_Info/Row_02/Text_LV"));
+        Assert.Equal(player.Words(Unit_Code.Name_Key(Melee, 3)), player.Read("UI_Unit_UnPack_Info/Row_02/Text_Name"));
+        bool[] table = [.. Enumerable.Range(1, 14).Select(grade => player.Sees($"Row_{grade - 1:00}/On"))];
+        Assert.All(
+            Enumerable.Range(1, 14),
+            grade => Assert.NotEqual(table[grade - 1], player.Sees($"Row_{grade - 1:00}/Off"))
+        );
+        player.Tap("UI_Unit_UnPack_Info/Btn_Close").Tap("Btn_Unit");
+        Assert.Equal(
+            [.. Enumerable.Range(1, 14).Select(grade => player.Sees($"Panel_Melee/Slot_{grade:00}/On"))],
+            table
+        );
+        Assert.Equal(3, table.Count(shown => shown));
     }
 }

@@ -33,12 +33,12 @@ public class EffectPoolTests
 
         stage.Fx_Merge_Event(0, 12, new Vector2(200, 600));
         player.Wait(0.2f);
-        stage.Fx_Merge_Event(0, 30, new Vector2(500, 700));
-        stage.Fx_Merge_Event(1, 4, new Vector2(500, 700));
+        stage.Fx_Merge_Event(0, 30, new Vector2(420, 700));
+        stage.Fx_Merge_Event(1, 4, new Vector2(420, 700));
         player.Step();
 
         Assert.True(fragments.Node.Parent!.IsActive && crystals.Node.Parent!.IsActive);
         Assert.Equal(("x30", "x4"), (fragments.m_TMP!.Text, crystals.m_TMP!.Text));
-        Assert.Equal(new Vector2(500, 700), fragments.Node.Box.ScreenPosition);
+        Assert.Equal(new Vector2(420, 700), fragments.Node.Box.ScreenPosition);
     }
 }

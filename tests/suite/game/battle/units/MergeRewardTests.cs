@@ -120,4 +120,48 @@ public class MergeRewardTests
         Assert.InRange(Game_Data.I.UU_Fragment_Get() - before, 8, 13);
         Assert.Equal(offers, player.Offers.Count());
     }
+
+    [Theory]
+    // a merge of the top grade but one, from slot to slot: along the front row, and at both ends of the back
+    [InlineData(5, 10)]
+    [InlineData(6, 11)]
+    [InlineData(7, 12)]
+    [InlineData(8, 13)]
+    [InlineData(9, 14)]
+    [InlineData(5, 0)]
+    [InlineData(9, 4)]
+    public void BothPillsOfAMergeStayWholeOnScreenAndUnderNoButton(int from, int to)
+    {
+        var seen = Unit_New_Data.First_Start();
+        seen.Melee[14] = true;
+        using var player = Player.InStage(
+            save => save.AtStage(27).WithArmy((from, 13), (to, 13)),
+            setup => setup.Put(Unit_New_Data.FILE, seen)
+        );
+        player.Drag(fromSlot: from, toSlot: to).Wait(0.3f);
+        var popups = player.Stage!.m_Fx_Merge_Event;
+        var unit = GridTests.UnitOn(player, to);
+        for (int tries = 0; !popups[1]!.Node.IsActive && tries < 40; tries++)
+            unit.Merge_Reward_Upgrade();
+
+        var buttons = player
+            .Find("UI_Main")
+            .Subtree()
+            .Where(node => node.IsActive && node.TryGet<HitArea>() != null)
+            .ToArray();
+        foreach (var popup in popups)
+        {
+            Assert.True(popup!.Node.IsActive);
+            var low = popup.Node.Box.OnScreen;
+            var high = new Area(low.Min + new Vector2(0, popup.m_Rise), low.Max + new Vector2(0, popup.m_Rise));
+            Assert.True(low.Min.X >= 0 && low.Min.Y >= 0 && high.Max.X <= Screen.Width && high.Max.Y <= Screen.Height);
+            foreach (var button in buttons)
+            {
+                var box = button.Box.OnScreen;
+                bool under =
+                    box.Min.X < high.Max.X && low.Min.X < box.Max.X && box.Min.Y < high.Max.Y && low.Min.Y < box.Max.Y;
+                Assert.False(under, $"{popup.m_TMP!.Text} runs under {button.Path}.");
+            }
+        }
+    }
 }
