@@ -54,7 +54,8 @@ sealed class CoverWatch(Player player)
     }
 
     /// <summary>A breach by the tap or back key between the two views, or null.</summary>
-    public string? Compare(View before, View after, string action)
+    /// <param name="touched">What the tap landed on; null for the back key.</param>
+    public string? Compare(View before, View after, string action, Node? touched)
     {
         if (before.Open is not [.., var top] || !after.Open.Contains(top))
             return null;
@@ -63,11 +64,24 @@ sealed class CoverWatch(Player player)
         string over = $"{(action == "Escape" ? "Escape" : "a tap")} over {top.GetType().Name}";
         if (before.Open.Find(screen => screen != top && !after.Open.Contains(screen)) is { } closed)
             return $"{over} closed {closed.GetType().Name} under it";
+        // A greeting may open by itself while the player taps the screen on top; only a tap that went through it
+        // or the back key can have opened what lies under it.
         int below = after.Open.IndexOf(top);
-        if (after.Open.Take(below).FirstOrDefault(screen => !before.Open.Contains(screen)) is { } opened)
+        if (
+            !Within(touched, top.Node)
+            && after.Open.Take(below).FirstOrDefault(screen => !before.Open.Contains(screen)) is { } opened
+        )
             return $"{over} opened {opened.GetType().Name} under it";
         if (before.Tab != after.Tab && !TabPages.Contains(top.GetType()))
             return $"{over} turned the lobby from tab {before.Tab} to tab {after.Tab} under it";
         return null;
+    }
+
+    static bool Within(Node? node, Node screen)
+    {
+        for (; node != null; node = node.Parent)
+            if (node == screen)
+                return true;
+        return false;
     }
 }

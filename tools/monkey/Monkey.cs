@@ -204,7 +204,7 @@ sealed class Monkey(int seed, int actions, MonkeyTally tally)
                 Drag();
                 break;
             case < 78:
-                Watched("Escape", () => _player.PressEscape());
+                Watched("Escape", null, () => _player.PressEscape());
                 break;
             case < 81:
                 _player.Engine.SetPaused(true);
@@ -301,6 +301,7 @@ sealed class Monkey(int seed, int actions, MonkeyTally tally)
         _units.Tapping(hit);
         Watched(
             hit is null ? "a tap on nothing" : $"a tap on {hit.Node.Path}",
+            hit?.Node,
             () =>
             {
                 // What lies under the finger may change while it is down; the release is what counts.
@@ -313,14 +314,14 @@ sealed class Monkey(int seed, int actions, MonkeyTally tally)
     }
 
     /// <summary>Plays a tap or the back key, and holds it to the screen on top.</summary>
-    void Watched(string action, Action act)
+    void Watched(string action, Node? touched, Action act)
     {
         if (_lately.Count == 3)
             _lately.Dequeue();
         _lately.Enqueue(action);
         var before = _cover.Look();
         act();
-        if (_cover.Compare(before, _cover.Look(), action) is { } breach)
+        if (_cover.Compare(before, _cover.Look(), action, touched) is { } breach)
             throw new Breach(breach);
     }
 
