@@ -10,6 +10,13 @@ sealed class Monkey(int seed, int actions, MonkeyTally tally)
     /// <summary>The buttons this game has tapped: the monkey prefers the others, to find every screen.</summary>
     readonly HashSet<string> _tapped = [];
     Player _player = null!;
+    UnitLedger _units = null!;
+    CounterWatch _counters = null!;
+    CoverWatch _cover = null!;
+    int _acted;
+
+    /// <summary>The last taps and keys, for the line that reports a breach.</summary>
+    readonly Queue<string> _lately = [];
 
     public void Play()
     {
@@ -17,13 +24,24 @@ sealed class Monkey(int seed, int actions, MonkeyTally tally)
         try
         {
             _player = Begin();
+            (_units, _counters, _cover) = (new(_player), new(_player), new(_player));
             Notice();
-            for (int i = 0; i < actions; i++)
+            for (_acted = 0; _acted < actions; _acted++)
             {
                 Act();
                 tally.Actions++;
                 Notice();
+                if ((_units.Look() ?? _counters.Look()) is { } breach)
+                    throw new Breach(breach);
             }
+        }
+        catch (Breach breach)
+        {
+            tally.Breaches.Add(
+                $"breach (replay with --seed {seed} --games 1) at action {_acted + 1}: {breach.Message}, after {string.Join("; ", _lately)}"
+            );
+            _player.Dispose();
+            return;
         }
         catch (Exception error)
         {
@@ -54,7 +72,7 @@ sealed class Monkey(int seed, int actions, MonkeyTally tally)
     /// </summary>
     Player Begin()
     {
-        switch (_random.Next(4))
+        switch (_random.Next(8))
         {
             case 0:
                 var player = Player.Fresh(setup => setup.Seed = seed);
@@ -77,7 +95,7 @@ sealed class Monkey(int seed, int actions, MonkeyTally tally)
                     Scene_Name.LOGO,
                     save =>
                     {
-                        save.AtStage(_random.Next(2, 400)).WithArmy((7, 3), (6, 3), (12, 104), (2, 5));
+                        save.AtStage(10 * _random.Next(1, 40)).WithArmy((7, 3), (6, 3), (12, 104), (2, 5));
                         save.Gold = _random.Next(0, 100000);
                         save.Jewel = _random.Next(0, 5000);
                     },
@@ -93,6 +111,18 @@ sealed class Monkey(int seed, int actions, MonkeyTally tally)
                     },
                     setup => (setup.Seed, setup.Greetings) = (seed, _random.Next(2) == 0)
                 );
+            case 3:
+            case 5:
+                return Crowded();
+            case 4:
+            case 6:
+                // One win short of a new block of ten stages, with an army that wins it: the wheel, then the
+                // lobby's stage supplies.
+                return Player.In(
+                    Scene_Name.LOGO,
+                    save => save.AtStage(10 * _random.Next(1, 60)).WithArmy(Army(15, 9, 14)),
+                    setup => setup.Seed = seed
+                );
             default:
                 return Player.In(
                     Scene_Name.LOGO,
@@ -100,6 +130,53 @@ sealed class Monkey(int seed, int actions, MonkeyTally tally)
                     setup => setup.Seed = seed
                 );
         }
+    }
+
+    /// <summary>
+    /// A full field of a few kinds, and units of the same kinds held, with jewels for offers and scrolls: room on
+    /// the grid comes only by a merge or a dismissal. Units of the top grade never merge.
+    /// </summary>
+    Player Crowded()
+    {
+        short[] kinds =
+        [
+            .. Enumerable
+                .Range(0, 3)
+                .Select(_ =>
+                    (short)(
+                        (_random.Next(2) == 0 ? Unit_Code.GRADE_TOTAL - 1 : _random.Next(4, 11))
+                        + Unit_Code.RANGE_BASE * _random.Next(2)
+                    )
+                ),
+        ];
+        var held = new Unit_Hold_MGR();
+        foreach (short kind in kinds.Distinct())
+            held.m_Unit_Hold_List.Add(
+                new Unit_Hold
+                {
+                    m_UT = Unit_Code.Type(kind),
+                    Unit_ID = Unit_Code.Grade(kind),
+                    Unit_Count = _random.Next(1, 4),
+                }
+            );
+        return Player.In(
+            Scene_Name.LOGO,
+            save =>
+            {
+                save.AtStage(10 * _random.Next(1, 30))
+                    .WithArmy([
+                        .. Enumerable
+                            .Range(0, Game_Info.SLOT_TOTAL)
+                            .Select(slot => (slot, (int)kinds[_random.Next(3)])),
+                    ]);
+                (save.Gold, save.Jewel) = (_random.Next(100000), 5000);
+            },
+            setup =>
+            {
+                (setup.Seed, setup.Greetings) = (seed, _random.Next(2) == 0);
+                setup.Put(Unit_Hold_MGR.FILE, held);
+            }
+        );
     }
 
     /// <summary>Units of random grades between two bounds, melee or ranged, from the first slot on.</summary>
@@ -116,17 +193,18 @@ sealed class Monkey(int seed, int actions, MonkeyTally tally)
                 TapSomething();
                 break;
             case < 55:
-                _player.TapAt(AnyPoint());
+                TapAt(AnyPoint());
                 break;
             case < 60:
                 var point = AnyPoint();
-                _player.TapAt(point).TapAt(point);
+                TapAt(point);
+                TapAt(point);
                 break;
             case < 72:
                 Drag();
                 break;
             case < 78:
-                _player.PressEscape();
+                Watched("Escape", null, () => _player.PressEscape());
                 break;
             case < 81:
                 _player.Engine.SetPaused(true);
@@ -135,6 +213,7 @@ sealed class Monkey(int seed, int actions, MonkeyTally tally)
                 break;
             case < 82:
                 _player.Restart(_random.Next(3) == 0 ? Scene_Name.LOBBY : null);
+                Forget();
                 break;
             case < 83:
                 Kill();
@@ -163,8 +242,34 @@ sealed class Monkey(int seed, int actions, MonkeyTally tally)
         }
     }
 
+    /// <summary>
+    /// Buttons on the way to where screens and rules meet: delete mode and the unit list, the ability screen and
+    /// the lobby's bar, and the way from a battle through its result to the lobby's greetings.
+    /// </summary>
+    static readonly string[] Leads =
+    [
+        "Btn_Unit_Del",
+        "Btn_Del",
+        "Slot_Unit_Get",
+        "Btn_Ability",
+        "UI_Top/Top/Unit_Gold",
+        "Btn_Battle",
+        "Btn_Claim",
+        "Btn_Next",
+        "UI_Period_Bonus/Popup/Bonus_List",
+    ];
+
+    /// <summary>After a win whose gold came with the stage, the way home to the lobby's greetings.</summary>
+    static readonly string[] HomeLeads = ["Btn_Home", "Btn_Exit"];
+
     void TapSomething()
     {
+        // In delete mode, the next tap goes to a unit on the grid.
+        if (_player.Sees("Btn_Unit_Del_Cancle") && _random.Next(2) == 0)
+        {
+            TapAt(_player.SlotPoint(_random.Next(Game_Info.SLOT_TOTAL)));
+            return;
+        }
         var controls = _player
             .Engine.Root.Subtree()
             .Where(node => node.IsActive)
@@ -178,10 +283,53 @@ sealed class Monkey(int seed, int actions, MonkeyTally tally)
             return;
         }
         var fresh = controls.Where(control => !_tapped.Contains(control.Node.Path)).ToList();
-        var pick = fresh.Count > 0 && _random.Next(4) > 0 ? fresh : controls;
+        var ways = _player.Scene == Scene_Name.STAGE && Game_Data.I.Get_Reward_Gold() > 0 ? HomeLeads : Leads;
+        var leads = controls.Where(control => ways.Any(control.Node.Path.Contains)).ToList();
+        var pick =
+            leads.Count > 0 && _random.Next(3) == 0 ? leads
+            : fresh.Count > 0 && _random.Next(4) > 0 ? fresh
+            : controls;
         var control = pick[_random.Next(pick.Count)];
         _tapped.Add(control.Node.Path);
-        _player.TapAt(control.Node.Box.OnScreen.Center);
+        TapAt(control.Node.Box.OnScreen.Center);
+    }
+
+    /// <summary>A tap of the careless player, which may buy, place, dismiss or summon units.</summary>
+    void TapAt(Vector2 point)
+    {
+        var hit = _player.Engine.HitTest(point);
+        _units.Tapping(hit);
+        Watched(
+            hit is null ? "a tap on nothing" : $"a tap on {hit.Node.Path}",
+            hit?.Node,
+            () =>
+            {
+                // What lies under the finger may change while it is down; the release is what counts.
+                _player.Press(point);
+                if (_player.Engine.HitTest(point) is { } under && under != hit)
+                    _units.Tapping(under);
+                _player.Release(point);
+            }
+        );
+    }
+
+    /// <summary>Plays a tap or the back key, and holds it to the screen on top.</summary>
+    void Watched(string action, Node? touched, Action act)
+    {
+        if (_lately.Count == 3)
+            _lately.Dequeue();
+        _lately.Enqueue(action);
+        var before = _cover.Look();
+        act();
+        if (_cover.Compare(before, _cover.Look(), action, touched) is { } breach)
+            throw new Breach(breach);
+    }
+
+    /// <summary>After a restart, what was not saved may be gone or back.</summary>
+    void Forget()
+    {
+        _units.Forget();
+        _counters.Forget();
     }
 
     /// <summary>
@@ -196,6 +344,7 @@ sealed class Monkey(int seed, int actions, MonkeyTally tally)
         foreach (var (file, bytes) in left)
             _player.Data.Files[file] = bytes;
         _player.Restart();
+        Forget();
     }
 
     /// <summary>Leaves a running battle alone until it ends, so that the results and what follows them come up.</summary>
@@ -211,10 +360,26 @@ sealed class Monkey(int seed, int actions, MonkeyTally tally)
 
     void Drag()
     {
+        _units.Dragged();
         if (_player.Stage is { } stage && stage.Node.IsActive && _random.Next(3) > 0)
-            _player.Drag(_random.Next(15), _random.Next(15));
+        {
+            var (from, to) = (_random.Next(15), _random.Next(15));
+            Dragging(_player.SlotPoint(from), _player.SlotPoint(to));
+            _player.Drag(from, to);
+        }
         else
-            _player.Drag(AnyPoint(), AnyPoint(), frames: _random.Next(1, 8));
+        {
+            var (from, to) = (AnyPoint(), AnyPoint());
+            Dragging(from, to);
+            _player.Drag(from, to, frames: _random.Next(1, 8));
+        }
+    }
+
+    /// <summary>A drag that ends on a button taps it.</summary>
+    void Dragging(Vector2 from, Vector2 to)
+    {
+        _units.Tapping(_player.Engine.HitTest(from));
+        _units.Tapping(_player.Engine.HitTest(to));
     }
 
     Vector2 AnyPoint() => new(_random.NextSingle() * Screen.Width, _random.NextSingle() * Screen.Height);
@@ -334,6 +499,9 @@ sealed class Monkey(int seed, int actions, MonkeyTally tally)
             _player.Tap("UI_Unit_New/Btn_Close");
         _player.Wait(0.8f);
     }
+
+    /// <summary>What the player sees disagrees with what the game holds.</summary>
+    sealed class Breach(string message) : Exception(message);
 
     static string Describe(Exception error) => $"{error.GetType().Name}: {error.Message}".Split('\n')[0];
 }

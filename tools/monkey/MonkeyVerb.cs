@@ -2,7 +2,8 @@ namespace Musterfield.Tools;
 
 /// <summary>
 /// Plays the real scenes without a window, as a careless player would, and checks after each game that the
-/// game can still be played and that every save still loads. Games play side by side, one per thread.
+/// game can still be played and that every save still loads, and after each action that what the player sees
+/// agrees with what the game holds. Games play side by side, one per thread.
 /// </summary>
 static class MonkeyVerb
 {
@@ -62,6 +63,9 @@ sealed class MonkeyTally
     public readonly List<string> DeadEnds = [];
     public readonly List<string> BadSaves = [];
 
+    /// <summary>What the player saw disagreed with what the game holds: units, counters or covered screens.</summary>
+    public readonly List<string> Breaches = [];
+
     public void Add(MonkeyTally other)
     {
         Actions += other.Actions;
@@ -70,11 +74,12 @@ sealed class MonkeyTally
         Exceptions.AddRange(other.Exceptions);
         DeadEnds.AddRange(other.DeadEnds);
         BadSaves.AddRange(other.BadSaves);
+        Breaches.AddRange(other.Breaches);
     }
 
     public bool Print()
     {
-        foreach (string fault in Exceptions.Concat(DeadEnds).Concat(BadSaves).Distinct().Take(30))
+        foreach (string fault in Exceptions.Concat(DeadEnds).Concat(BadSaves).Concat(Breaches).Distinct().Take(30))
             Console.WriteLine(fault);
         Console.WriteLine($"actions: {Actions}");
         Console.WriteLine($"screens reached: {Screens.Count}");
@@ -83,6 +88,7 @@ sealed class MonkeyTally
         Console.WriteLine($"exceptions: {Exceptions.Count}");
         Console.WriteLine($"dead ends: {DeadEnds.Count}");
         Console.WriteLine($"bad saves: {BadSaves.Count}");
-        return Exceptions.Count + DeadEnds.Count + BadSaves.Count == 0;
+        Console.WriteLine($"breaches: {Breaches.Count}");
+        return Exceptions.Count + DeadEnds.Count + BadSaves.Count + Breaches.Count == 0;
     }
 }
