@@ -3,8 +3,9 @@ using System.Globalization;
 namespace Musterfield.Game;
 
 /// <summary>
-/// Gold, jewels, fragments and crystals, as numbers. Additions count on from what the labels show, so a bar
-/// may run ahead of the saved amounts while a reward flies in, until it is refreshed.
+/// Gold, jewels, fragments and crystals, as numbers. Additions count on from what the labels show while a reward
+/// flies in, but never past what the player has: a refresh or a purchase in mid-flight would otherwise leave the
+/// remaining tokens counting the bar beyond it.
 /// </summary>
 public abstract class UI_Currency_Bar : Component
 {
@@ -31,13 +32,13 @@ public abstract class UI_Currency_Bar : Component
 
     public void Refresh_Top_Crystal() => Write(Crystal, Game_Data.I.UU_Crystal_Get());
 
-    public void Add_Top_Gold(int Value) => Add(Gold, Value);
+    public void Add_Top_Gold(int Value) => Add(Gold, Value, Game_Data.I.Get_Gold());
 
-    public void Add_Top_Jewel(int Value) => Add(Jewel, Value);
+    public void Add_Top_Jewel(int Value) => Add(Jewel, Value, Game_Data.I.Get_Jewel());
 
-    public void Add_Top_Fragment(int Value) => Add(Fragment, Value);
+    public void Add_Top_Fragment(int Value) => Add(Fragment, Value, Game_Data.I.UU_Fragment_Get());
 
-    public void Add_Top_Crystal(int Value) => Add(Crystal, Value);
+    public void Add_Top_Crystal(int Value) => Add(Crystal, Value, Game_Data.I.UU_Crystal_Get());
 
     public void Set_Top_Gold(int Value) => Write(Gold, Value);
 
@@ -75,6 +76,6 @@ public abstract class UI_Currency_Bar : Component
 
     static void Write(Label label, int value) => label.Text = value.ToString(CultureInfo.CurrentCulture);
 
-    static void Add(Label label, int value) =>
-        Write(label, Saturate.Add(int.Parse(label.Text, CultureInfo.CurrentCulture), value));
+    static void Add(Label label, int value, int have) =>
+        Write(label, Math.Min(Saturate.Add(int.Parse(label.Text, CultureInfo.CurrentCulture), value), have));
 }

@@ -17,17 +17,41 @@ public class CurrencyBarTests
     }
 
     [Fact]
-    public void AdditionsCountOnFromTheBarUntilItIsRefreshed()
+    public void AdditionsCountOnFromTheBarButNeverPastWhatThePlayerHas()
     {
         using var player = Player.InLobby(save => save.Gold = 700);
         var lobby = player.Find<UI_Lobby>();
 
-        lobby.Display_Gold(1200);
+        lobby.Display_Gold(600);
         lobby.Display_Add_Gold(41);
-        Assert.Equal(1241, player.ReadNumber("Unit_Gold"));
+        Assert.Equal(641, player.ReadNumber("Unit_Gold"));
 
-        lobby.Refresh_Top();
+        lobby.Display_Add_Gold(500);
         Assert.Equal(700, player.ReadNumber("Unit_Gold"));
+    }
+
+    [Fact]
+    public void JewelsSpentWhileAPackFliesInAreNotCountedBackOnTheShopsBar()
+    {
+        using var player = Player.InStage(save => save.AtStage(10).Jewel = 0);
+        player.Find<UI_Shop>().Open_UI_Shop();
+        player.Wait(0.3f).Tap("Slot_Jewel_0/Pack_0").Wait(0.1f);
+        Assert.True(player.Sees("UI_Reward_Effect"));
+
+        // The exchange spends jewels and redraws the bar while the pack's tokens are still landing.
+        player.Tap("Offer_0").Tap("UI_Shop_Gold/Btn_Buy");
+        int have = Game_Data.I.Get_Jewel();
+        Assert.True(have < 120);
+        int most = 0;
+        player.WaitUntil(
+            () =>
+            {
+                most = Math.Max(most, player.ReadNumber("UI_Popup_Top/Unit_Jewel"));
+                return !player.Sees("UI_Reward_Effect");
+            },
+            atMost: 10
+        );
+        Assert.Equal((have, have), (most, player.ReadNumber("UI_Popup_Top/Unit_Jewel")));
     }
 
     [Fact]
