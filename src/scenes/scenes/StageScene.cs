@@ -76,6 +76,7 @@ static class StageScene
         var bar = new UI_Popup_Top { m_UI_Main = main };
 
         main.m_Stage = stage;
+        main.m_UI_Popup_Top = bar;
         main.m_Camera_Mgr = stage.m_Camera_Mgr;
         main.m_UI_Alram = new();
         main.m_UI_RE = new() { m_UI_Main = main, m_UI_Popup_Top = bar };

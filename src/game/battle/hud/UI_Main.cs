@@ -28,6 +28,7 @@ public sealed partial class UI_Main : Component
     public UI_Pause m_UI_Pause = null!;
     public UI_Review m_UI_Review = null!;
     public UI_Reward_Effect m_UI_RE = null!;
+    public UI_Popup_Top? m_UI_Popup_Top;
     public UI_Reward_Hit? m_UI_RH;
 
     /// <summary>Shown from the third stage on.</summary>

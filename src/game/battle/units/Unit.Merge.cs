@@ -54,7 +54,11 @@ public sealed partial class Unit
         }
 
         if (m_Stage is { IsAlive: true, m_UI_Main: { IsAlive: true } main })
+        {
             main.CHK_RedDot(RED_DOT_TYPE.UPGRADE);
+            // A page opened in the moment before the reward came shows the amounts on its own bar.
+            main.m_UI_Popup_Top?.Refresh_Top_All();
+        }
         Game_Data.I.Save_Unit_Upgrade();
     }
 

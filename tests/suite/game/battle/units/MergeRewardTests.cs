@@ -44,6 +44,22 @@ public class MergeRewardTests
     }
 
     [Fact]
+    public void APageOpenedWhileTheRewardIsOnItsWayShowsItOnItsBar()
+    {
+        var seen = new Unit_New_Data();
+        Array.Fill(seen.Melee, true);
+        using var player = Player.InStage(
+            save => save.AtStage(8).WithArmy((7, 3), (8, 3)),
+            setup => setup.Put(Unit_New_Data.FILE, seen)
+        );
+
+        player.Drag(fromSlot: 8, toSlot: 7).Tap("UI_Main/Btn_BattlePass").Wait(0.5f);
+
+        Assert.True(Game_Data.I.UU_Fragment_Get() > 0);
+        Assert.Equal(Game_Data.I.UU_Fragment_Get(), player.ReadNumber("UI_Popup_Top/Unit_Fragment"));
+    }
+
+    [Fact]
     public void ARewardStillOnItsWayIsPaidOnceWhenItsUnitIsMergedAgain()
     {
         // Grades seen before, so that no reveal stands in the way of the second merge.
