@@ -4,20 +4,23 @@ namespace Musterfield.Tests;
 
 public class AttendanceTests
 {
-    static Player Returning(string day, int dayIndex, Action<Setup>? more = null) =>
-        Player.InStage(setup: setup =>
-        {
-            setup.Put(
-                Attendance_Info.FILE,
-                new Attendance_Info
-                {
-                    Day = day,
-                    Day_Index = dayIndex,
-                    Reward_Index = dayIndex,
-                }
-            );
-            more?.Invoke(setup);
-        });
+    static Player Returning(string day, int dayIndex, Action<Setup>? more = null, Action<Game_Info>? save = null) =>
+        Player.InStage(
+            save,
+            setup =>
+            {
+                setup.Put(
+                    Attendance_Info.FILE,
+                    new Attendance_Info
+                    {
+                        Day = day,
+                        Day_Index = dayIndex,
+                        Reward_Index = dayIndex,
+                    }
+                );
+                more?.Invoke(setup);
+            }
+        );
 
     static string Yesterday => Written(new DateTime(2025, 3, 13, 20, 0, 0));
 
@@ -106,22 +109,7 @@ public class AttendanceTests
     [InlineData("")]
     public void ADayThatCannotBeReadAfterAChangeOfRegionStillLetsTheNextDayBeClaimed(string day)
     {
-        using var player = Player.InStage(
-            save => save.AtStage(3),
-            setup =>
-            {
-                setup.Greetings = true;
-                setup.Put(
-                    Attendance_Info.FILE,
-                    new Attendance_Info
-                    {
-                        Day = day,
-                        Day_Index = 2,
-                        Reward_Index = 2,
-                    }
-                );
-            }
-        );
+        using var player = Returning(day, 2, setup => setup.Greetings = true, save => save.AtStage(3));
 
         player.WaitFor("UI_Attendance_Reward/Popup").Wait(0.3f).Tap("UI_Attendance_Reward/Btn_Claim").Step();
 
@@ -136,22 +124,7 @@ public class AttendanceTests
     [InlineData(int.MaxValue)]
     public void ADayOutsideTheSevenIsSetAsideAndTheFirstDayIsPaid(int dayIndex)
     {
-        using var player = Player.InStage(
-            save => save.AtStage(3),
-            setup =>
-            {
-                setup.Greetings = true;
-                setup.Put(
-                    Attendance_Info.FILE,
-                    new Attendance_Info
-                    {
-                        Day = Yesterday,
-                        Day_Index = dayIndex,
-                        Reward_Index = dayIndex,
-                    }
-                );
-            }
-        );
+        using var player = Returning(Yesterday, dayIndex, setup => setup.Greetings = true, save => save.AtStage(3));
         player.WaitFor("UI_Attendance_Reward/Popup").Wait(0.3f);
         Assert.True(player.Sees("Day_1/IMG_Current"));
 
