@@ -61,6 +61,7 @@ public sealed partial class UI_Main
         else if (
             data.Get_Tuto_Finish() == 1
             && !m_UI_Tuto_Bonus.Is_Open()
+            && !m_UI_Tuto_Bonus.Is_Arriving()
             && m_Stage.Get_State() == STAGE_STATE.STAGE_BUY
         )
             m_UI_Tuto_Bonus.Open_UI_Tuto_Bonus();

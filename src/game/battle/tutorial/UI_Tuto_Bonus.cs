@@ -8,6 +8,11 @@ public sealed partial class UI_Tuto_Bonus : UI_Popup
 
     public Stage m_Stage = null!;
 
+    /// <summary>Units of the bonus still on their way: it stays owed until the last has stood on the grid.</summary>
+    int m_Arriving;
+
+    public bool Is_Arriving() => m_Arriving > 0;
+
     public void Open_UI_Tuto_Bonus()
     {
         Sound.Popup();
@@ -16,12 +21,23 @@ public sealed partial class UI_Tuto_Bonus : UI_Popup
 
     public void Btn_Get()
     {
+        if (Is_Arriving())
+            return;
         Sound.Click();
+        m_Arriving = RANGE_COUNT + MELEE_COUNT;
         for (int i = 0; i < RANGE_COUNT + MELEE_COUNT; i++)
-            m_Stage.Unit_Add_My(i < RANGE_COUNT ? UNIT_TYPE.UNIT_RANGE : UNIT_TYPE.UNIT_MELEE, 0, bTuto: false);
+            m_Stage.Unit_Add_My(
+                i < RANGE_COUNT ? UNIT_TYPE.UNIT_RANGE : UNIT_TYPE.UNIT_MELEE,
+                0,
+                bTuto: false,
+                _ =>
+                {
+                    if (--m_Arriving == 0)
+                        Game_Data.I.Set_Tuto_Finish(0);
+                }
+            );
         Sound.Play(Def_SOUND.SOUND_UNIT_MERGR);
         Game_Data.I.Save_Game_Data();
-        Game_Data.I.Set_Tuto_Finish(0);
         Close();
     }
 

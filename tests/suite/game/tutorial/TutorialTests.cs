@@ -61,6 +61,13 @@ public class TutorialTests
         Player StartAgain() => player.Restart().WaitForScene(Scene_Name.STAGE).WaitForBuyPhase();
 
         StartAgain().WaitFor("UI_Tuto_Bonus", atMost: 3);
+
+        // Closed in the frame of the claim, before its units have stood on the grid: still owed.
+        var claim = StartAgain().WaitFor("UI_Tuto_Bonus", atMost: 3).Find("UI_Tuto_Bonus/Btn_Get").Box.OnScreen.Center;
+        player.Press(claim).Engine.Input.ReportRelease(claim);
+        player.Step();
+        Assert.True(Game_Data.I.Get_Tuto_Finish() == 1 || player.SavedArmy.Count(code => code >= 0) == 6);
+
         StartAgain().WaitFor("UI_Tuto_Bonus", atMost: 3).Tap("UI_Tuto_Bonus/Btn_Get").Wait(0.5f);
         Assert.Equal(6, player.SavedArmy.Count(code => code >= 0));
 
