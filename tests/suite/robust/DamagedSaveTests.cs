@@ -129,7 +129,13 @@ public class DamagedSaveTests
     }
 
     public static TheoryData<string> Unwritable =>
-        ["50,000 offers", "two offers of one kind", "held units past a count"];
+        [
+            "50,000 offers",
+            "two offers of one kind",
+            "an offer with no end",
+            "an offer longer than any",
+            "held units past a count",
+        ];
 
     /// <summary>Stores that the game could never have written, however long it was played.</summary>
     static (string File, byte[] Bytes) Store(string what)
@@ -164,6 +170,24 @@ public class DamagedSaveTests
             "two offers of one kind" => (
                 Unit_UnPack_MGR.FILE,
                 RecordFormat.Write(new Unit_UnPack_MGR { Last_Code = 31, m_Unit_UnPack_List = [Offer(0), Offer(30)] })
+            ),
+            "an offer with no end" or "an offer longer than any" => (
+                Unit_UnPack_MGR.FILE,
+                RecordFormat.Write(
+                    new Unit_UnPack_MGR
+                    {
+                        Last_Code = 1,
+                        m_Unit_UnPack_List =
+                        [
+                            new()
+                            {
+                                m_UT = UNIT_TYPE.UNIT_MELEE,
+                                Unit_ID = 3,
+                                fLast_Time = what == "an offer with no end" ? float.NaN : 301,
+                            },
+                        ],
+                    }
+                )
             ),
             _ => (
                 Unit_Hold_MGR.FILE,

@@ -3,7 +3,6 @@ namespace Musterfield.Game;
 /// <summary>The soul that flies from a merged unit to the unpack button, where it becomes an offer.</summary>
 public sealed partial class UI_Effect_Stage : Component
 {
-    const int OFFER_MINUTES = 5;
     const int FIRST_GRADE_B = 5;
     const int FIRST_GRADE_C = 10;
 
@@ -69,7 +68,7 @@ public sealed partial class UI_Effect_Stage : Component
             if (soul.Fly(Time.Delta * m_fSpeed, m_Vec3_Target_Unit_UnPack, m_AniCurve))
             {
                 Sound.PlayOver(Def_SOUND.SOUND_UNIT_BOX_OPEN);
-                m_UI_Main.UUM_Add(m_UGI!.m_UNIT_TYPE, m_Unit_Grade, OFFER_MINUTES);
+                m_UI_Main.UUM_Add(m_UGI!.m_UNIT_TYPE, m_Unit_Grade, Unit_UnPack.OFFER_MINUTES);
             }
             flying |= soul.m_bRun;
         }

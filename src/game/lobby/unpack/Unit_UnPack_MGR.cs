@@ -13,16 +13,24 @@ public sealed class Unit_UnPack_MGR : ISaveRecord
 
     /// <summary>
     /// A merge brings an offer only for a kind that has none, so a store with two of a kind was never written by
-    /// the game. Holding to that also keeps the list short, whatever the file.
+    /// the game. Holding to that also keeps the list short, whatever the file. An offer's time only runs down.
     /// </summary>
     public bool IsSound() =>
         m_Unit_UnPack_List != null
-        && m_Unit_UnPack_List.All(offer => offer != null && Unit_Code.Is_Valid(offer.m_UT, offer.Unit_ID))
+        && m_Unit_UnPack_List.All(offer =>
+            offer != null
+            && Unit_Code.Is_Valid(offer.m_UT, offer.Unit_ID)
+            && float.IsFinite(offer.fLast_Time)
+            && offer.fLast_Time <= Unit_UnPack.OFFER_MINUTES * 60f
+        )
         && m_Unit_UnPack_List.DistinctBy(offer => (offer.m_UT, offer.Unit_ID)).Count() == m_Unit_UnPack_List.Count;
 }
 
 public sealed class Unit_UnPack
 {
+    /// <summary>How long an offer lasts from the merge that brings it.</summary>
+    public const int OFFER_MINUTES = 5;
+
     public int Code;
     public UNIT_TYPE m_UT;
 
