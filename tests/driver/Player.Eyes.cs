@@ -56,6 +56,22 @@ public sealed partial class Player
 
     public int ReadNumber(string path) => int.Parse(Read(path));
 
+    /// <summary>Plays until the reward fly-in has landed, and gives the most that a counter showed meanwhile.</summary>
+    public int MostWhileRewardsFly(string counter)
+    {
+        int most = ReadNumber(counter);
+        WaitUntil(
+            () =>
+            {
+                most = Math.Max(most, ReadNumber(counter));
+                return !Sees("UI_Reward_Effect");
+            },
+            atMost: 10,
+            what: "the fly-in to land"
+        );
+        return most;
+    }
+
     /// <summary>The text of a key in the player's language, to compare with what they read.</summary>
     public string Words(string key, params object[] numbers) => string.Format(Engine.Texts[key], numbers);
 

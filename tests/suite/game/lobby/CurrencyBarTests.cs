@@ -42,15 +42,7 @@ public class CurrencyBarTests
         player.Tap("Offer_0").Tap("UI_Shop_Gold/Btn_Buy");
         int have = Game_Data.I.Get_Jewel();
         Assert.True(have < 120);
-        int most = 0;
-        player.WaitUntil(
-            () =>
-            {
-                most = Math.Max(most, player.ReadNumber("UI_Popup_Top/Unit_Jewel"));
-                return !player.Sees("UI_Reward_Effect");
-            },
-            atMost: 10
-        );
+        int most = player.MostWhileRewardsFly("UI_Popup_Top/Unit_Jewel");
         Assert.Equal((have, have), (most, player.ReadNumber("UI_Popup_Top/Unit_Jewel")));
     }
 

@@ -133,15 +133,7 @@ public class PeriodBonusTests
         player.Tap("Btn_Home").Tap("Btn_Exit").WaitForScene(Scene_Name.LOBBY).WaitFor("UI_Period_Bonus").Wait(0.3f);
         player.Tap(pick);
 
-        int most = 0;
-        player.WaitUntil(
-            () =>
-            {
-                most = Math.Max(most, player.ReadNumber("Unit_Gold"));
-                return !player.Sees("UI_Reward_Effect");
-            },
-            atMost: 10
-        );
+        int most = player.MostWhileRewardsFly("Unit_Gold");
         int gold = player.SavedGame.Gold;
         Assert.Equal(pick == Gold ? 5000 + Game_Data.I.Get_PBI_Curr().m_Bonus[0] : 5000, gold);
         Assert.Equal((gold, gold), (most, player.ReadNumber("Unit_Gold")));
