@@ -37,8 +37,9 @@ static class Program
         var log = new FileLog(folder);
         try
         {
+            var files = DataFiles.Open(folder, log);
             using var window = new GameWindow();
-            using var game = new DesktopGame(window, folder, log, options);
+            using var game = new DesktopGame(window, files, log, options);
             new MainLoop(window, game, signals).Run();
         }
         catch (FatalException error)

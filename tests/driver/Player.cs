@@ -135,10 +135,13 @@ public sealed partial class Player : IDisposable
         ThrowFaults();
     }
 
-    /// <summary>What is in a save file now.</summary>
+    /// <summary>What is in a save file once the current frame has ended, which commits what it saved.</summary>
     public T Saved<T>(string file)
-        where T : class, new() =>
-        RecordFormat.Read<T>(Data.Read(file) ?? throw new PlayException($"{file} has not been saved."));
+        where T : class, new()
+    {
+        Engine.Host.Data.Commit();
+        return RecordFormat.Read<T>(Data.Read(file) ?? throw new PlayException($"{file} has not been saved."));
+    }
 
     public Game_Info SavedGame => Saved<Game_Info>(Game_Info.FILE);
 
@@ -148,12 +151,26 @@ public sealed partial class Player : IDisposable
 
     public void Dispose() => Quit();
 
+    /// <summary>
+    /// Stops the game as a crash or a kill would: nothing more is saved. Then starts it again on what the folder
+    /// holds, as <see cref="Restart"/> does.
+    /// </summary>
+    public Player RestartAfterCrash(string? scene = null)
+    {
+        _isRunning = false;
+        Log.Faults.Clear();
+        Data.AtStep = null;
+        Launch(scene);
+        return this;
+    }
+
     void Launch(string? scene)
     {
+        _setup.Save();
         var host = new Host
         {
             Assets = _setup.Assets,
-            Data = Data,
+            Data = DataFiles.Open(Data, Log),
             Log = Log,
             Clock = Clock,
             Seed = _setup.Seed + _starts++,

@@ -21,7 +21,12 @@ public sealed class Setup
     /// </summary>
     public bool Greetings { get; set; }
 
-    public SettingsStore Settings => field ??= new SettingsStore(Data, new RecordedLog());
+    /// <summary>The settings on the device; they are saved as the game starts.</summary>
+    public SettingsStore Settings => field ??= new SettingsStore(Files, new RecordedLog());
+
+    DataFiles Files => field ??= DataFiles.Open(Data, new RecordedLog());
+
+    internal void Save() => Files.Commit();
 
     public void Put<T>(string file, T record)
         where T : class => Data.Write(file, RecordFormat.Write(record));

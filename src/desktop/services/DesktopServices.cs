@@ -4,8 +4,9 @@ public static class DesktopServices
 {
     /// <summary>The services of a desktop, as the data folder's "services.json" sets them up.</summary>
     /// <exception cref="FatalException">That file is malformed.</exception>
-    public static Services Create(IDataFolder data, ILog log, TimeProvider clock, IAdverts adverts)
+    public static Services Create(DataFiles files, ILog log, TimeProvider clock, IAdverts adverts)
     {
+        var data = files.Folder;
         var file = ServicesFile.Load(data);
         var store = new AbsentStore();
         return new Services
@@ -16,7 +17,7 @@ public static class DesktopServices
             Adverts = adverts,
             Attribution = new JournalAttribution(new EventJournal(JournalAttribution.FileName, data, log, clock)),
             Analytics = new JournalAnalytics(new EventJournal(JournalAnalytics.FileName, data, log, clock)),
-            Notifications = new PendingNotifications(data, log),
+            Notifications = new PendingNotifications(files),
             StoreReview = store,
             StoreUpdate = store,
             Web = new HttpWeb(),

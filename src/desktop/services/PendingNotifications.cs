@@ -3,7 +3,7 @@ using System.Text.Json;
 namespace Musterfield.Desktop;
 
 /// <summary>Keeps the list of pending notifications in the data folder. Nothing shows them while the game is closed.</summary>
-sealed class PendingNotifications(IDataFolder data, ILog log) : INotifications
+sealed class PendingNotifications(DataFiles files) : INotifications
 {
     const string FileName = "notifications.json";
 
@@ -35,5 +35,5 @@ sealed class PendingNotifications(IDataFolder data, ILog log) : INotifications
         Save();
     }
 
-    void Save() => data.TryWrite(FileName, JsonSerializer.SerializeToUtf8Bytes(_pending, Format), log);
+    void Save() => files.Write(FileName, JsonSerializer.SerializeToUtf8Bytes(_pending, Format));
 }

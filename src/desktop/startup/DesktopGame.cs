@@ -17,7 +17,7 @@ public sealed class DesktopGame : IDisposable
     readonly AudioDevice _audio;
     readonly HouseAdverts _adverts;
 
-    public DesktopGame(GameWindow window, IDataFolder folder, ILog log, GameOptions options)
+    public DesktopGame(GameWindow window, DataFiles files, ILog log, GameOptions options)
     {
         var (assets, clock) = (AssetFolder.Shipped, TimeProvider.System);
         _window = window;
@@ -27,12 +27,12 @@ public sealed class DesktopGame : IDisposable
                 window.SetIcon(icon);
 
         _adverts = new HouseAdverts(OpenAdvert);
-        var services = DesktopServices.Create(folder, log, clock, _adverts);
+        var services = DesktopServices.Create(files, log, clock, _adverts);
         _audio = AudioDevice.Open(assets, log);
         var host = new Host
         {
             Assets = assets,
-            Data = folder,
+            Data = files,
             Log = log,
             Clock = clock,
             Seed = options.Seed ?? (int)clock.GetUtcNow().Ticks,
@@ -73,6 +73,8 @@ public sealed class DesktopGame : IDisposable
         UpdateAudio();
         if (_adverts.Showing is null)
             Engine.Step(seconds);
+        else // An advert pays before it closes, while the game's frames wait.
+            Engine.Host.Data.Commit();
     }
 
     public void Draw()

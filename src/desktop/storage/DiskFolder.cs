@@ -1,24 +1,29 @@
 using System.Text;
+using Microsoft.Win32.SafeHandles;
 
 namespace Musterfield.Desktop;
 
 /// <summary>The data folder on disk, held by one running game at a time.</summary>
 public sealed class DiskFolder : IDataFolder, IDisposable
 {
+    // Where the system cannot lock the folder itself, a file that is held open stands in for it.
     private const string LockName = "game.lock";
     private const string ProbeName = "write.probe";
-    private const string UnfinishedSuffix = ".new";
 
     private readonly Disk _disk;
-    private readonly FileStream _lock;
+    private readonly SafeFileHandle? _folder;
+    private readonly FileStream? _lock;
 
     private DiskFolder(string root, Disk disk)
     {
         Root = root;
         _disk = disk;
         Directory.CreateDirectory(root);
-        // The system drops the lock when the process ends, so a killed game never blocks the next one.
-        _lock = new FileStream(PathOf(LockName), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+        // The system drops the lock when the process ends, so a killed game never blocks the next one. A lock on
+        // the folder itself, unlike one on a file in it, cannot be undone by removing or replacing that file.
+        _folder = disk.OpenFolder(root);
+        if (_folder is null)
+            _lock = new FileStream(PathOf(LockName), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
     }
 
     public string Root { get; }
@@ -32,11 +37,11 @@ public sealed class DiskFolder : IDataFolder, IDisposable
         try
         {
             folder = new DiskFolder(Path.GetFullPath(path), disk ?? new Disk());
-            folder.Write(ProbeName, [0]);
-            File.Delete(folder.PathOf(ProbeName));
+            folder.Create(ProbeName, [0]);
+            folder.Delete(ProbeName);
             return folder;
         }
-        catch (IOException error) when (folder is null && IsLockConflict(error))
+        catch (IOException error) when (folder is null && Disk.IsHeldElsewhere(error))
         {
             throw new FatalException($"Musterfield is already running on the data folder {path}.", error);
         }
@@ -83,25 +88,39 @@ public sealed class DiskFolder : IDataFolder, IDisposable
         }
     }
 
-    public void Write(string name, ReadOnlySpan<byte> bytes)
+    public IReadOnlyList<string> Names() =>
+        Run(() => Directory.EnumerateFileSystemEntries(Root).Select(entry => Path.GetFileName(entry)).ToList());
+
+    public void Create(string name, ReadOnlySpan<byte> bytes)
     {
         var path = PathOf(name);
-        var unfinished = path + UnfinishedSuffix;
         try
         {
-            using (var file = _disk.Create(unfinished))
-            {
-                _disk.Write(file, bytes);
-                _disk.Flush(file);
-            }
-            _disk.Replace(unfinished, path);
+            Remove(path);
+            using var file = _disk.Create(path);
+            _disk.Write(file, bytes);
+            _disk.Flush(file);
         }
         catch (Exception error) when (IsRefusal(error))
         {
-            Discard(unfinished);
+            Discard(path);
             throw AsIOException(error);
         }
     }
+
+    public void Rename(string from, string to)
+    {
+        var (source, target) = (PathOf(from), PathOf(to));
+        Run(() => _disk.Replace(source, target));
+    }
+
+    public void Delete(string name)
+    {
+        var path = PathOf(name);
+        Run(() => Remove(path));
+    }
+
+    public void Flush() => Run(() => _disk.FlushFolder(_folder, Root));
 
     public void Append(string name, string text)
     {
@@ -130,7 +149,11 @@ public sealed class DiskFolder : IDataFolder, IDisposable
         }
     }
 
-    public void Dispose() => _lock.Dispose();
+    public void Dispose()
+    {
+        _folder?.Dispose();
+        _lock?.Dispose();
+    }
 
     // At most the size that the system gave, so that a file which grows while it is read cannot pass the limit.
     private static byte[] ReadWhole(string path, int length)
@@ -157,12 +180,36 @@ public sealed class DiskFolder : IDataFolder, IDisposable
             : throw new FatalException("This user has no data folder; name one with --data-dir.");
     }
 
-    private static bool IsLockConflict(IOException error)
+    /// <summary>Removes a file or a link, never what a link points to; a folder in the way is a refusal.</summary>
+    private static void Remove(string path)
     {
-        const int WindowsSharingViolation = unchecked((int)0x80070020);
-        const int LinuxWouldBlock = 11;
-        const int MacWouldBlock = 35;
-        return error.HResult is WindowsSharingViolation or LinuxWouldBlock or MacWouldBlock;
+        if (Directory.Exists(path) && !new DirectoryInfo(path).Attributes.HasFlag(FileAttributes.ReparsePoint))
+            throw new IOException($"{path} is a folder.");
+        File.Delete(path);
+    }
+
+    private static void Run(Action step)
+    {
+        try
+        {
+            step();
+        }
+        catch (Exception error) when (IsRefusal(error))
+        {
+            throw AsIOException(error);
+        }
+    }
+
+    private static T Run<T>(Func<T> step)
+    {
+        try
+        {
+            return step();
+        }
+        catch (Exception error) when (IsRefusal(error))
+        {
+            throw AsIOException(error);
+        }
     }
 
     private static void Discard(string path)
@@ -173,7 +220,7 @@ public sealed class DiskFolder : IDataFolder, IDisposable
         }
         catch (Exception error) when (IsRefusal(error))
         {
-            // Nothing reads an unfinished file, and the next write replaces it.
+            // Nothing reads an unfinished file, and the next start removes it.
         }
     }
 }

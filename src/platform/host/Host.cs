@@ -5,7 +5,8 @@ public sealed record Host
 {
     public required IAssetSource Assets { get; init; }
 
-    public required IDataFolder Data { get; init; }
+    /// <summary>The game's files; the engine commits what a frame wrote at its end.</summary>
+    public required DataFiles Data { get; init; }
 
     public required ILog Log { get; init; }
 

@@ -33,6 +33,8 @@ public sealed partial class Engine
         // What was shown in this frame is set up before anyone draws it.
         RunFirstFrames();
         Scenes.ApplyChanges();
+        // What one frame saved is one action of the player's at most, so it reaches the disk whole.
+        Host.Data.Commit();
     }
 
     internal void StepOrderChanged() => _stepOrderIsStale = true;

@@ -83,6 +83,7 @@ public sealed partial class Engine
         Broadcast(Component.Hook.Quit, true);
         Scenes.UnloadAll();
         Kept.Destroy();
+        Host.Data.Commit();
     }
 
     /// <summary>Runs a handler; an exception is logged with the node's path, and the game goes on.</summary>
@@ -105,5 +106,7 @@ public sealed partial class Engine
         foreach (var component in listeners)
             if (component.IsRunning)
                 component.Call(hook, flag);
+        // Frames stop while the window is minimised, so what the pause saved must not wait for the next one.
+        Host.Data.Commit();
     }
 }

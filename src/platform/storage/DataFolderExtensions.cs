@@ -19,48 +19,33 @@ public static class DataFolderExtensions
 
     /// <summary>Null when the file is missing, or when <paramref name="parse"/> refused it and it was set aside.</summary>
     /// <exception cref="FatalException">Going on would write over a file that may be good.</exception>
-    internal static T? ReadOrSetAside<T>(this IDataFolder folder, string name, Func<byte[], T> parse, ILog log)
+    internal static T? ReadOrSetAside<T>(this DataFiles files, string name, Func<byte[], T> parse, ILog log)
         where T : class
     {
         try
         {
-            return folder.Read(name) is { } bytes ? parse(bytes) : null;
+            return files.Read(name) is { } bytes ? parse(bytes) : null;
         }
         catch (IOException error)
         {
-            throw LeftUntouched(folder.PathOf(name), "cannot be opened", error);
+            throw LeftUntouched(files.PathOf(name), "cannot be opened", error);
         }
         catch (InvalidDataException damage)
         {
             try
             {
-                var aside = folder.SetAside(name);
-                log.Error($"{folder.PathOf(name)} is damaged and was kept as {folder.PathOf(aside)}: {damage.Message}");
+                var aside = files.SetAside(name);
+                log.Error($"{files.PathOf(name)} is damaged and was kept as {files.PathOf(aside)}: {damage.Message}");
                 return null;
             }
             catch (IOException error)
             {
-                throw LeftUntouched(folder.PathOf(name), "is damaged and cannot be renamed", error);
+                throw LeftUntouched(files.PathOf(name), "is damaged and cannot be renamed", error);
             }
         }
     }
 
-    /// <summary>A failure is logged, and leaves the old file.</summary>
-    public static bool TryWrite(this IDataFolder folder, string name, ReadOnlySpan<byte> bytes, ILog log)
-    {
-        try
-        {
-            folder.Write(name, bytes);
-            return true;
-        }
-        catch (IOException error)
-        {
-            log.Error($"Could not save {folder.PathOf(name)}: {error.Message}");
-            return false;
-        }
-    }
-
-    private static FatalException LeftUntouched(string path, string problem, IOException cause) =>
+    internal static FatalException LeftUntouched(string path, string problem, IOException cause) =>
         new(
             $"The file {path} {problem}, so the game stops and leaves it as it is ({cause.Message.TrimEnd('.')}).",
             cause

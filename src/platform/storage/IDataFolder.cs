@@ -1,8 +1,9 @@
 namespace Musterfield.Platform;
 
 /// <summary>
-/// Where the game keeps its files. A name may begin with a slash ("/GI.dat").
-/// Every failure is an <see cref="IOException"/>.
+/// The device's folder for the game's files, step by step; <see cref="DataFiles"/> puts the steps together so that
+/// the files of one commit land together. A name may begin with a slash ("/GI.dat"). Every failure is an
+/// <see cref="IOException"/>.
 /// </summary>
 public interface IDataFolder
 {
@@ -17,8 +18,23 @@ public interface IDataFolder
     /// </exception>
     byte[]? Read(string name);
 
-    /// <summary>Atomic: whatever happens, the file is afterwards either the old one or the new one.</summary>
-    void Write(string name, ReadOnlySpan<byte> bytes);
+    /// <summary>The names of everything in the folder.</summary>
+    IReadOnlyList<string> Names();
+
+    /// <summary>
+    /// Makes a new file: whatever stood at the name goes first (a link itself, never what it points to), then the
+    /// bytes are written and put on the disk before this returns.
+    /// </summary>
+    void Create(string name, ReadOnlySpan<byte> bytes);
+
+    /// <summary>Renames a file over another in one step. A rename that the system refuses fails; it never copies.</summary>
+    void Rename(string from, string to);
+
+    /// <summary>Removes a file, if there is one.</summary>
+    void Delete(string name);
+
+    /// <summary>Puts the folder's own changes (new, renamed and removed names) on the disk.</summary>
+    void Flush();
 
     void Append(string name, string text);
 

@@ -1,12 +1,12 @@
 namespace Musterfield.Platform;
 
 /// <summary>Loads and saves records, one to a file.</summary>
-public sealed class SaveFiles(IDataFolder folder, ILog log)
+public sealed class SaveFiles(DataFiles files, ILog log)
 {
     // Components save as they are destroyed, which would put a blank record over a file we failed to read.
     private readonly HashSet<string> _unreadablePaths = [];
 
-    public string PathOf(string name) => folder.PathOf(name);
+    public string PathOf(string name) => files.PathOf(name);
 
     /// <summary>Null when the file is missing, or damaged: then it is set aside and logged.</summary>
     /// <exception cref="FatalException">The file exists but cannot be opened. It will not be written either.</exception>
@@ -15,7 +15,7 @@ public sealed class SaveFiles(IDataFolder folder, ILog log)
     {
         try
         {
-            return folder.ReadOrSetAside(name, ParseSound<T>, log);
+            return files.ReadOrSetAside(name, ParseSound<T>, log);
         }
         catch (FatalException)
         {
@@ -35,14 +35,14 @@ public sealed class SaveFiles(IDataFolder folder, ILog log)
         return record;
     }
 
-    /// <summary>A failure is logged and leaves the old file; the game goes on.</summary>
+    /// <summary>The record reaches the disk with the frame's other saves (see <see cref="DataFiles.Commit"/>).</summary>
     public void Save<T>(string name, T record)
         where T : class
     {
         if (_unreadablePaths.Contains(PathOf(name)))
             log.Error($"Did not save {PathOf(name)}, because it could not be read.");
         else
-            folder.TryWrite(name, RecordFormat.Write(record), log);
+            files.Write(name, RecordFormat.Write(record));
     }
 
     private static T ParseSound<T>(byte[] bytes)

@@ -3,14 +3,13 @@ using System.Text.Json;
 
 namespace Musterfield.Platform;
 
-/// <summary>Small named values, kept as one JSON object and written whenever one changes.</summary>
-public sealed class SettingsStore(IDataFolder folder, ILog log)
+/// <summary>Small named values, kept as one JSON object and written, with the frame's saves, whenever one changes.</summary>
+public sealed class SettingsStore(DataFiles files, ILog log)
 {
     public const string FileName = "settings.json";
 
     // Each value is an int, a finite float or a string.
-    private readonly Dictionary<string, object> _values = folder.ReadOrSetAside(FileName, Parse, log) ?? [];
-    private bool _lastWriteFailed;
+    private readonly Dictionary<string, object> _values = files.ReadOrSetAside(FileName, Parse, log) ?? [];
 
     public bool Has(string key) => _values.ContainsKey(key);
 
@@ -36,13 +35,13 @@ public sealed class SettingsStore(IDataFolder folder, ILog log)
     {
         var old = _values.GetValueOrDefault(key);
         var same = Equals(old, value) || (old is int whole && value is float number && whole == number);
-        if (same && !_lastWriteFailed)
+        if (same)
             return;
         if (value is null)
             _values.Remove(key);
         else
             _values[key] = value;
-        _lastWriteFailed = !folder.TryWrite(FileName, ToJson(), log);
+        files.Write(FileName, ToJson());
     }
 
     private ReadOnlySpan<byte> ToJson()

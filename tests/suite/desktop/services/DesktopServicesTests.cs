@@ -83,7 +83,11 @@ public class DesktopServicesTests
         Create(json: null).Notifications.CancelAll();
         Assert.Empty(Pending());
 
-        JsonArray Pending() => JsonNode.Parse(_data.Files["notifications.json"])!.AsArray();
+        JsonArray Pending()
+        {
+            _files.Commit();
+            return JsonNode.Parse(_data.Files["notifications.json"])!.AsArray();
+        }
     }
 
     [Theory]
@@ -97,11 +101,14 @@ public class DesktopServicesTests
     public void TheSystemsLocaleGivesTheLanguage(string locale, DeviceLanguage language) =>
         Assert.Equal(language, DesktopDevice.LanguageOf(locale));
 
+    DataFiles _files = null!;
+
     Services Create(string? json)
     {
         if (json != null)
             _data.Write("services.json", Encoding.UTF8.GetBytes(json));
-        return DesktopServices.Create(_data, _log, new ManualClock(), new FakeServices().Adverts);
+        _files = DataFiles.Open(_data, _log);
+        return DesktopServices.Create(_files, _log, new ManualClock(), new FakeServices().Adverts);
     }
 
     IEnumerable<string> Journal(string file) =>

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Text;
 using Microsoft.Win32.SafeHandles;
 using Musterfield.Desktop;
 
@@ -12,54 +13,124 @@ public sealed class DiskFolderTests : IDisposable
 
     public void Dispose() => Directory.Delete(_root, recursive: true);
 
+    public static TheoryData<string, bool> Steps()
+    {
+        var steps = new TheoryData<string, bool>();
+        foreach (
+            var step in new[]
+            {
+                nameof(Disk.Create),
+                nameof(Disk.Write),
+                nameof(Disk.Flush),
+                nameof(Disk.Replace),
+                nameof(Disk.FlushFolder),
+            }
+        )
+        {
+            steps.Add(step, false);
+            steps.Add(step, true);
+        }
+        return steps;
+    }
+
+    /// <summary>Each time a commit of two files reaches a step of that kind, it fails there, or the game stops.</summary>
     [Theory]
-    [InlineData(nameof(Disk.Create))]
-    [InlineData(nameof(Disk.Write))]
-    [InlineData(nameof(Disk.Flush))]
-    [InlineData(nameof(Disk.Replace))]
-    public void AWriteThatFailsAtAnyStepLeavesTheOldFile(string step)
+    [MemberData(nameof(Steps))]
+    public void ACommitThatFailsOrStopsAtAnyStepLeavesBothOldFilesOrBothNew(string step, bool stops)
     {
         var disk = new FaultyDisk();
-        using var folder = DiskFolder.Open(_root, disk);
-        folder.Write(Name, [1, 2, 3]);
-
-        disk.AtStep = reached =>
+        var folder = DiskFolder.Open(_root, disk);
+        var files = DataFiles.Open(folder, new RecordedLog());
+        Commit(files, 1);
+        var reached = 0;
+        for (var fault = 1; ; fault++)
         {
-            // A kill here would run no clean-up, so the old file must be whole already.
-            Assert.Equal([1, 2, 3], folder.Read(Name));
-            if (reached == step)
-                throw new IOException("The disk is full.");
-        };
-
-        Assert.Throws<IOException>(() => folder.Write(Name, [4, 5]));
-        Assert.Equal([1, 2, 3], folder.Read(Name));
-        Assert.Equal(["GI.dat", "game.lock"], FileNames());
+            var (seen, stopped) = (0, false);
+            disk.AtStep = at =>
+            {
+                if (at == step && ++seen == fault)
+                    throw stops ? new Stopped() : new IOException("The disk is full.");
+            };
+            try
+            {
+                Commit(files, fault + 1);
+            }
+            catch (Stopped)
+            {
+                // A kill runs no clean-up: the next game opens the folder as it was left.
+                folder.Dispose();
+                folder = DiskFolder.Open(_root, disk);
+                files = DataFiles.Open(folder, new RecordedLog());
+                stopped = true;
+            }
+            disk.AtStep = null;
+            // As a game started now would find the folder.
+            var (gold, settings) = Contents(DataFiles.Open(folder, new RecordedLog()));
+            Assert.True(
+                gold == settings,
+                $"GI.dat holds {gold} and the settings {settings} after a fault at {step} {fault}"
+            );
+            if (seen < fault)
+                break;
+            reached = fault;
+            // A failed commit is tried again; after a stop, the game plays on and saves again.
+            if (stopped)
+                Commit(files, fault + 1);
+            else
+                Assert.True(files.Commit());
+            Assert.Equal((fault + 1, fault + 1), Contents(DataFiles.Open(folder, new RecordedLog())));
+        }
+        folder.Dispose();
+        Assert.True(reached >= 1, $"No commit reached {step}.");
+        Assert.Equal(["GI.dat", SettingsStore.FileName], FileNames());
     }
+
+    private static void Commit(DataFiles files, int value)
+    {
+        files.Write(Name, RecordFormat.Write(new Game_Info { Gold = value }));
+        files.Write(SettingsStore.FileName, Encoding.UTF8.GetBytes($"{{ \"gold\": {value} }}"));
+        files.Commit();
+    }
+
+    private static (int Gold, int Settings) Contents(DataFiles files) =>
+        (
+            RecordFormat.Read<Game_Info>(files.Read(Name)!).Gold,
+            new SettingsStore(files, new RecordedLog()).GetInt("gold")
+        );
+
+    private sealed class Stopped : Exception;
 
     public static readonly TheoryData<string> Writers = ["saves", "settings", "reminders"];
 
     [Theory]
     [MemberData(nameof(Writers))]
-    public void AFileTheDiskCouldNotKeepNeverReplacesTheOldOneAndIsLogged(string writer)
+    public void AFileTheDiskCouldNotKeepNeverReplacesTheOldOneAndIsLoggedOnce(string writer)
     {
         var disk = new FaultyDisk();
         using var folder = DiskFolder.Open(_root, disk);
         var log = new RecordedLog();
-        var (file, write) = Writer(writer, folder, log);
+        var files = DataFiles.Open(folder, log);
+        var (file, write) = Writer(writer, files, log);
         write(1);
+        files.Commit();
         var old = folder.Read(file);
 
         disk.SyncError = 5; // EIO, as a failing disk answers.
         write(2);
+        files.Commit();
+        files.Commit();
 
         Assert.Equal(old, folder.Read(file));
         Assert.Contains(folder.PathOf(file), Assert.Single(log.Errors));
         Assert.Contains("Input/output error", log.Errors[0]);
-        Assert.Equal(new[] { file, "game.lock" }.Order(StringComparer.Ordinal), FileNames());
+        disk.SyncError = 0;
+        Assert.True(files.Commit());
+        Assert.NotEqual(old, folder.Read(file));
+        Assert.Equal([file], FileNames());
     }
 
     /// <summary>The file that a writer keeps, and a change that makes it write the file anew.</summary>
-    private static (string File, Action<int> Write) Writer(string writer, DiskFolder folder, ILog log)
+    private static (string File, Action<int> Write) Writer(string writer, DataFiles folder, ILog log)
     {
         switch (writer)
         {
@@ -79,15 +150,41 @@ public sealed class DiskFolderTests : IDisposable
     }
 
     [Fact]
-    public void WhatAKilledWriteLeftBehindIsReplaced()
+    public void ANewFileNeverWritesThroughWhatStandsAtItsName()
     {
+        var outside = Path.Join(Directory.CreateTempSubdirectory("musterfield-outside-").FullName, "kept");
+        File.WriteAllText(outside, "theirs");
         using var folder = DiskFolder.Open(_root);
-        File.WriteAllBytes(Path.Join(_root, "GI.dat.new"), new byte[100]);
+        File.CreateSymbolicLink(folder.PathOf("GI.dat.new"), outside);
+        File.CreateSymbolicLink(folder.PathOf("UUp.dat.new"), Path.Join(_root, "nowhere"));
 
-        folder.Write(Name, [4, 5]);
+        folder.Create("GI.dat.new", [4, 5]);
+        folder.Create("UUp.dat.new", [6]);
 
-        Assert.Equal([4, 5], folder.Read(Name));
-        Assert.Equal(["GI.dat", "game.lock"], FileNames());
+        Assert.Equal("theirs", File.ReadAllText(outside));
+        Assert.Equal([4, 5], File.ReadAllBytes(folder.PathOf("GI.dat.new")));
+        Assert.Null(new FileInfo(folder.PathOf("GI.dat.new")).LinkTarget);
+        Assert.Equal(["GI.dat.new", "UUp.dat.new"], FileNames());
+        Directory.CreateDirectory(folder.PathOf("PD.dat.new"));
+        Assert.Throws<IOException>(() => folder.Create("PD.dat.new", [1]));
+    }
+
+    [Fact]
+    public void AStartFinishesAMadeCommitAndDropsAnUnmadeOne()
+    {
+        using (var folder = DiskFolder.Open(_root))
+        {
+            File.WriteAllBytes(folder.PathOf("GI.dat"), [1]);
+            File.WriteAllBytes(folder.PathOf("GI.dat.new"), [2]);
+            File.WriteAllBytes(folder.PathOf("UUp.dat"), [3]);
+            File.WriteAllText(folder.PathOf(DataFiles.ListName), "GI.dat\nUUp.dat\nend\n");
+            File.WriteAllBytes(folder.PathOf("TB.dat.new"), new byte[100]);
+            var files = DataFiles.Open(folder, new RecordedLog());
+
+            Assert.Equal([2], files.Read("/GI.dat"));
+            Assert.Equal([3], files.Read("/UUp.dat"));
+        }
+        Assert.Equal(["GI.dat", "UUp.dat"], FileNames());
     }
 
     [Fact]
@@ -128,20 +225,20 @@ public sealed class DiskFolderTests : IDisposable
         }
         var log = new RecordedLog();
 
-        Assert.Null(new SaveFiles(folder, log).Load<Game_Info>(Name));
+        Assert.Null(new SaveFiles(DataFiles.Open(folder, log), log).Load<Game_Info>(Name));
 
         Assert.Contains(reason, Assert.Single(log.Errors));
         Assert.Contains("GI.dat.damaged-1", log.Errors[0]);
-        Assert.Equal(["GI.dat.damaged-1", "game.lock"], FileNames());
+        Assert.Equal(["GI.dat.damaged-1"], FileNames());
     }
 
     [Fact]
     public void SettingAsideKeepsEveryEarlierFile()
     {
         using var folder = DiskFolder.Open(_root);
-        folder.Write(Name, [1]);
+        folder.Create(Name, [1]);
         var first = folder.SetAside(Name);
-        folder.Write(Name, [2]);
+        folder.Create(Name, [2]);
         var second = folder.SetAside(Name);
 
         Assert.Equal(
@@ -160,7 +257,11 @@ public sealed class DiskFolderTests : IDisposable
         var path = Path.Join(_root, "not", "there", "yet");
 
         using (DiskFolder.Open(path))
+        {
+            // Nothing that stands in the folder holds the lock, so removing it undoes nothing.
+            Assert.Empty(Directory.GetFileSystemEntries(path));
             Assert.Contains("already running", Assert.Throws<FatalException>(() => DiskFolder.Open(path)).Message);
+        }
 
         DiskFolder.Open(path).Dispose();
     }
@@ -246,6 +347,12 @@ public sealed class DiskFolderTests : IDisposable
         {
             AtStep?.Invoke(nameof(Replace));
             base.Replace(source, target);
+        }
+
+        public override void FlushFolder(SafeFileHandle? folder, string path)
+        {
+            AtStep?.Invoke(nameof(FlushFolder));
+            base.FlushFolder(folder, path);
         }
     }
 }

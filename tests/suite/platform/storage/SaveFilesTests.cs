@@ -6,9 +6,14 @@ public class SaveFilesTests
 
     private readonly MemoryFolder _folder = new();
     private readonly StorageLog _log = new();
+    private readonly DataFiles _files;
     private readonly SaveFiles _saves;
 
-    public SaveFilesTests() => _saves = new SaveFiles(_folder, _log);
+    public SaveFilesTests()
+    {
+        _files = DataFiles.Open(_folder, _log);
+        _saves = new SaveFiles(_files, _log);
+    }
 
     [Fact]
     public void AMissingFileIsCreatedOnlyOnRequestAndOnlyOnce()
@@ -19,6 +24,7 @@ public class SaveFilesTests
         _saves.LoadOrCreate(Name, () => new SampleSave { Gold = 30 });
 
         Assert.Equal(30, _saves.LoadOrCreate(Name, () => new SampleSave()).Gold);
+        _files.Commit();
         Assert.Equal(1, _folder.WriteCount);
         Assert.Empty(_log.Errors);
     }
@@ -37,6 +43,7 @@ public class SaveFilesTests
         {
             _folder.Files[Name] = bad;
             Assert.Equal(30, _saves.LoadOrCreate(Name, () => new SampleSave { Gold = 30 }).Gold);
+            _files.Commit();
         }
 
         Assert.Equal(badFiles, Enumerable.Range(1, 3).Select(number => _folder.Files[$"{Name}.damaged-{number}"]));
@@ -55,20 +62,26 @@ public class SaveFilesTests
         var stop = Assert.Throws<FatalException>(() => _saves.LoadOrCreate(Name, () => new SampleSave()));
         (_folder.FailReads, _folder.FailWrites) = (false, false);
         _saves.Save("GI.dat", new SampleSave());
+        _files.Commit();
 
         Assert.Contains(_saves.PathOf(Name), stop.Message);
         Assert.Equal([1, 2, 3], Assert.Single(_folder.Files).Value);
     }
 
     [Fact]
-    public void AFailedSaveIsLoggedAndTheNextOneWorks()
+    public void AFailedSaveIsLoggedOnceAndKeptUntilTheDiskTakesIt()
     {
         _folder.FailWrites = true;
         _saves.Save(Name, new SampleSave { Gold = 1 });
+        Assert.False(_files.Commit());
+        Assert.False(_files.Commit());
+        Assert.Equal(1, _saves.Load<SampleSave>(Name)!.Gold);
+
         _folder.FailWrites = false;
-        _saves.Save(Name, new SampleSave { Gold = 2 });
+        Assert.True(_files.Commit());
 
         Assert.Contains("GI.dat", Assert.Single(_log.Errors));
-        Assert.Equal(2, _saves.Load<SampleSave>(Name)!.Gold);
+        Assert.Equal(1, RecordFormat.Read<SampleSave>(_folder.Files[Name]).Gold);
+        Assert.False(_files.IsWaiting);
     }
 }

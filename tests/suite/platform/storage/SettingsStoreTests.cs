@@ -20,7 +20,8 @@ public class SettingsStoreTests
         }
 
         var restarted = Open();
-        Assert.Equal(4, _folder.WriteCount);
+        // One frame's changes reach the disk as one file, and the second run changed nothing.
+        Assert.Equal(1, _folder.WriteCount);
         Assert.Equal(int.MinValue, restarted.GetInt("language"));
         Assert.Equal((0.1f, 1f), (restarted.GetFloat("music", 9), restarted.GetFloat("effects", 9)));
         Assert.Equal("\"10月\"\n", restarted.GetText("day"));
@@ -72,16 +73,25 @@ public class SettingsStoreTests
         var settings = Open();
         _folder.FailWrites = true;
         settings.Set("language", 3);
+        _files!.Commit();
         Assert.Equal(3, settings.GetInt("language"));
 
         _folder.FailWrites = false;
-        settings.Set("language", 3);
+        _files.Commit();
 
         Assert.Single(_log.Errors);
         Assert.Equal(3, Open().GetInt("language"));
     }
 
-    private SettingsStore Open() => new(_folder, _log);
+    private DataFiles? _files;
+
+    /// <summary>A start of the game: what the last one set is saved, as its last frame would.</summary>
+    private SettingsStore Open()
+    {
+        _files?.Commit();
+        _files = DataFiles.Open(_folder, _log);
+        return new SettingsStore(_files, _log);
+    }
 
     private void Store(string text) => _folder.Files[SettingsStore.FileName] = Encoding.UTF8.GetBytes(text);
 }
