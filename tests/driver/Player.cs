@@ -152,14 +152,23 @@ public sealed partial class Player : IDisposable
     public void Dispose() => Quit();
 
     /// <summary>
-    /// Stops the game as a crash or a kill would: nothing more is saved. Then starts it again on what the folder
-    /// holds, as <see cref="Restart"/> does.
+    /// Stops the game as a crash or a kill would: nothing that it has not committed reaches the folder. Then starts
+    /// it again on what the folder holds, at the logo or in a given scene.
     /// </summary>
     public Player RestartAfterCrash(string? scene = null)
     {
-        _isRunning = false;
-        Log.Faults.Clear();
-        Data.AtStep = null;
+        if (_isRunning)
+        {
+            // The old game is put away with its folder refusing everything, so its last saves are lost.
+            var (lines, errors) = (Log.Lines.Count, Log.Errors.Count);
+            (Data.AtStep, Data.FailWrites) = (null, true);
+            _isRunning = false;
+            Engine.Shutdown();
+            Data.FailWrites = false;
+            Log.Lines.RemoveRange(lines, Log.Lines.Count - lines);
+            Log.Errors.RemoveRange(errors, Log.Errors.Count - errors);
+            Log.Faults.Clear();
+        }
         Launch(scene);
         return this;
     }
