@@ -5,7 +5,7 @@ export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 
 play_packages=(libgl1 libgl1-mesa-dri libxcursor1 libxrandr2 libxi6 libfontconfig1 fonts-lato fonts-noto-core
   fonts-noto-cjk)
-test_packages=(xvfb xdotool)
+test_packages=(xvfb xdotool strace)
 
 fail() {
   echo "$1" >&2

@@ -35,7 +35,9 @@ public static class DataFolderExtensions
             try
             {
                 var aside = files.SetAside(name);
-                log.Error($"{files.PathOf(name)} is damaged and was kept as {files.PathOf(aside)}: {damage.Message}");
+                log.Error(
+                    $"{files.PathOf(name)} is damaged and was kept as {files.PathOf(aside)}: {LogText.Escaped(damage.Message)}"
+                );
                 return null;
             }
             catch (IOException error)

@@ -16,6 +16,11 @@ sealed class RealGame : IDisposable
 
     public string DataFolder => _folder.FullName;
 
+    /// <summary>A command and its options that the game is started under, such as a tracer.</summary>
+    public string[] Wrapper { get; set; } = [];
+
+    public bool HasEnded => _process is { HasExited: true };
+
     public string Log =>
         Path.Join(DataFolder, FileLog.FileName) is var file && File.Exists(file) ? File.ReadAllText(file) : "";
 
@@ -45,6 +50,16 @@ sealed class RealGame : IDisposable
         Send("click", "1");
     }
 
+    /// <summary>Presses at one point of the game's screen, moves to another and lets go there.</summary>
+    public void Drag(Vector2 from, Vector2 to)
+    {
+        MoveTo(from);
+        Send("mousedown", "1");
+        MoveTo(Vector2.Lerp(from, to, 0.5f));
+        MoveTo(to);
+        Send("mouseup", "1");
+    }
+
     public void MoveTo(Vector2 point)
     {
         string[] size = Send("getwindowgeometry", _window!).Split(' ')[^1].Split('x');
@@ -72,6 +87,23 @@ sealed class RealGame : IDisposable
             if (_process!.HasExited)
                 Assert.Fail($"The game ended: {_process.StandardError.ReadToEnd()}\n{Log}");
             Assert.True(waited.Elapsed < Patience, $"The game did not get there.\n{Log}");
+        }
+    }
+
+    /// <summary>Does something again and again, as a player who waits for the game to answer, until the game ends.</summary>
+    public void WaitUntilEnded(Action attempt)
+    {
+        for (var waited = Stopwatch.StartNew(); !_process!.HasExited; Thread.Sleep(100))
+        {
+            Assert.True(waited.Elapsed < Patience, $"The game did not end.\n{Log}");
+            try
+            {
+                attempt();
+            }
+            catch (Exception) when (_process.WaitForExit(TimeSpan.FromSeconds(5)))
+            {
+                // The game ended while it was being played: its window went with it.
+            }
         }
     }
 
@@ -113,7 +145,8 @@ sealed class RealGame : IDisposable
     Process Launch(string? display, string[] options)
     {
         string[] folder = options.Contains("--data-dir") ? [] : ["--data-dir", DataFolder];
-        var start = new ProcessStartInfo("dotnet", [typeof(GameWindow).Assembly.Location, .. folder, .. options])
+        string[] command = [.. Wrapper, "dotnet", typeof(GameWindow).Assembly.Location, .. folder, .. options];
+        var start = new ProcessStartInfo(command[0], command[1..])
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
