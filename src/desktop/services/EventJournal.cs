@@ -2,9 +2,13 @@ using System.Text.Json;
 
 namespace Musterfield.Desktop;
 
-/// <summary>A file of JSON lines. Entries stay in memory until it is opened, which waits for the player's consent.</summary>
+/// <summary>
+/// A file of JSON lines, bounded like the log. Entries stay in memory until it is opened, which waits for the
+/// player's consent.
+/// </summary>
 sealed class EventJournal(string fileName, IDataFolder data, ILog log, TimeProvider clock)
 {
+    readonly RotatingFile _file = new(data, fileName);
     List<string>? _held = [];
 
     public void Open()
@@ -37,7 +41,13 @@ sealed class EventJournal(string fileName, IDataFolder data, ILog log, TimeProvi
     {
         try
         {
-            data.Append(fileName, $"{line}\n");
+            _file.Append(
+                $"{line}\n",
+                lost =>
+                    log.Error(
+                        $"The earlier events of {fileName} are gone, as {_file.PreviousName} could not take them: {lost}"
+                    )
+            );
         }
         catch (IOException error)
         {

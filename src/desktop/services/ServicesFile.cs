@@ -79,10 +79,12 @@ public sealed record ServicesFile(ServiceSettings Settings, PlatformName Platfor
         catch (Exception error) when (error is JsonException or InvalidOperationException)
         {
             string line = error is JsonException { LineNumber: { } index } ? $" on line {index + 1}" : "";
-            string near = name is null ? "" : $", at or after the setting \"{name}\"";
+            string near = name is null ? "" : $", at or after the setting \"{LogText.Escaped(name)}\"";
             throw new InvalidDataException($"it is not valid JSON{line}{near}.");
         }
     }
 
-    static InvalidDataException Bad(string setting, string problem) => new($"the setting \"{setting}\" {problem}.");
+    /// <summary>The name comes from the file, so it is escaped to stay on the log's one line.</summary>
+    static InvalidDataException Bad(string setting, string problem) =>
+        new($"the setting \"{LogText.Escaped(setting)}\" {problem}.");
 }

@@ -7,9 +7,10 @@ public sealed class FileLog(IDataFolder folder, TimeProvider? clock = null) : IL
 {
     public const string FileName = "game.log";
     public const string PreviousFileName = "game.previous.log";
-    public const int MaxBytes = 1 << 20;
+    public const int MaxBytes = RotatingFile.MaxBytes;
 
     private readonly TimeProvider _clock = clock ?? TimeProvider.System;
+    private readonly RotatingFile _file = new(folder, FileName);
     private readonly Lock _writing = new();
 
     public void Info(string line) => Write("info ", line);
@@ -25,10 +26,18 @@ public sealed class FileLog(IDataFolder folder, TimeProvider? clock = null) : IL
         {
             try
             {
-                var file = new FileInfo(folder.PathOf(FileName));
-                if (file is { Exists: true, Length: >= MaxBytes })
-                    file.MoveTo(folder.PathOf(PreviousFileName), overwrite: true);
-                folder.Append(FileName, $"{time} {level} {text}{Environment.NewLine}");
+                _file.Append(
+                    Line(time, level, text),
+                    lost =>
+                        folder.Append(
+                            FileName,
+                            Line(
+                                time,
+                                "error",
+                                $"The earlier lines are gone, as {PreviousFileName} could not take them: {lost}"
+                            )
+                        )
+                );
             }
             catch (Exception error) when (DiskFolder.IsRefusal(error))
             {
@@ -36,4 +45,6 @@ public sealed class FileLog(IDataFolder folder, TimeProvider? clock = null) : IL
             }
         }
     }
+
+    private static string Line(string time, string level, string text) => $"{time} {level} {text}{Environment.NewLine}";
 }

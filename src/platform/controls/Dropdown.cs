@@ -26,11 +26,10 @@ public sealed class Dropdown(Label caption, Func<Dropdown, Node> buildList, Acti
         }
     }
 
+    /// <summary>Reported even when it is the option shown, which may only stand in for a value the list lacks.</summary>
     public void Choose(int index)
     {
         Close();
-        if (index == Value)
-            return;
         Value = index;
         changed();
     }

@@ -29,6 +29,17 @@ public sealed class RealWindowTests : IDisposable
     }
 
     [Fact]
+    public void AnUnknownSettingIsToldEscapedOnOneLine()
+    {
+        File.WriteAllText(Path.Join(_game.DataFolder, ServicesFile.FileName), """{ "advert\nKey\u001b[2J": "" }""");
+
+        AssertRefused(_game.RunToEnd(hasDisplay: true), 1, "is unknown");
+
+        Assert.Contains(@"""advert\nKey\u001b[2J"" is unknown", _game.Log);
+        Assert.DoesNotContain('\u001b', _game.Log);
+    }
+
+    [Fact]
     public void ASecondGameOnTheFolderIsRefusedAndTheFirstQuitsCleanlyOnSIGTERM()
     {
         _game.Start();

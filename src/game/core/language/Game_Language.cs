@@ -51,6 +51,15 @@ public sealed partial class Game_Language : Component
 
     public int Get_Language() => m_Language_Select;
 
+    /// <summary>The language whose texts are shown, which an unknown stored index leaves as it was.</summary>
+    public int Get_Language_Shown()
+    {
+        for (int index = 0; index < Locales.Count; index++)
+            if (Locales[index].Code == Engine.Texts.Locale)
+                return index;
+        return ENGLISH;
+    }
+
     /// <summary>An unknown index is stored all the same, and leaves the texts as they are.</summary>
     public void Change_Language(int index)
     {

@@ -49,7 +49,7 @@ public sealed partial class UI_Logo : Component
         var check = Services.StoreUpdate.Check();
         yield return Wait.For(check);
 
-        Log.Info($"===>> [앱업데이트] : {check.Result.Error ?? "Successful"}");
+        Log.Info($"===>> [앱업데이트] : {(check.Result.Error is { } error ? LogText.Escaped(error) : "Successful")}");
         if (check.Result.Succeeded)
             yield return Wait.For(Services.StoreUpdate.UpdateNow(check.Result.Ticket));
     }

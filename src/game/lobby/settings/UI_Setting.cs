@@ -45,7 +45,7 @@ public sealed partial class UI_Setting : UI_Popup
         Node.Find<Label>("Popup/Text_Ver").Text = $"ver {Services.Device.Version}";
 
         m_Dd_Language.Options = Array.ConvertAll(LANGUAGE_KEYS, key => Game_Language.Text(key));
-        m_Dd_Language.Value = Game_Language.I.Get_Language();
+        m_Dd_Language.Value = Game_Language.I.Get_Language_Shown();
 
         Name_Graphic_Levels();
         m_Dd_Graphic.Value = Settings.GetInt(Setting_Key.GRAPHIC, Graphic_Level.HIGH);

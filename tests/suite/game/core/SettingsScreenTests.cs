@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+
 namespace Musterfield.Tests;
 
 public class SettingsScreenTests
@@ -58,5 +60,23 @@ public class SettingsScreenTests
         player.Tap("List_Vibrate/Toggle");
         Assert.Equal(1, player.Engine.Settings.GetInt("QV_Vibrate"));
         Assert.True(player.Sees("List_Vibrate/Icon_On"));
+    }
+
+    [Theory]
+    [InlineData(Game_Language.ENGLISH, "en")]
+    [InlineData(3, "de")]
+    public void AnUnknownStoredLanguageShowsTheEnglishInUseAndAnyChoiceTakesEffect(int choice, string locale)
+    {
+        using var player = Player.InLobby(setup: setup =>
+            setup.Data.Write(SettingsStore.FileName, """{ "QV_Language": 99 }"""u8)
+        );
+        player.Tap("UI_Top/Btn_Setting").Wait(0.4f);
+        Assert.Equal(player.Words("KEY_ENGLISH"), player.Read("List_Language/Dropdown/Label"));
+
+        player.Choose("List_Language/Dropdown", choice);
+
+        Assert.Equal(locale, player.Engine.Texts.Locale);
+        Assert.Equal(player.Words("KEY_SETTINGS_TITLE"), player.Read("UI_Setting/Popup/Title"));
+        Assert.Equal(choice, JsonNode.Parse(player.Data.Read(SettingsStore.FileName))!["QV_Language"]!.GetValue<int>());
     }
 }

@@ -1,0 +1,51 @@
+namespace Musterfield.Desktop;
+
+/// <summary>
+/// A file that only grows, such as the log. A full one replaces its previous one ("game.log" becomes
+/// "game.previous.log"), so the two together stay bounded.
+/// </summary>
+public sealed class RotatingFile(IDataFolder folder, string name)
+{
+    public const int MaxBytes = 1 << 20;
+
+    public string PreviousName { get; } =
+        Path.GetFileNameWithoutExtension(name) + ".previous" + Path.GetExtension(name);
+
+    /// <summary>
+    /// Appends the text, after making room when the file is full. If the full file could not become the previous
+    /// one, its lines are gone: <paramref name="lost"/> is told why before the text is added.
+    /// </summary>
+    /// <exception cref="IOException">The text could not be added.</exception>
+    public void Append(string text, Action<string> lost)
+    {
+        if (MakeRoom() is { } reason)
+            lost(reason);
+        folder.Append(name, text);
+    }
+
+    string? MakeRoom()
+    {
+        var file = new FileInfo(folder.PathOf(name));
+        if (file is not { Exists: true, Length: >= MaxBytes })
+            return null;
+        try
+        {
+            file.MoveTo(folder.PathOf(PreviousName), overwrite: true);
+            return null;
+        }
+        catch (Exception error) when (DiskFolder.IsRefusal(error))
+        {
+            // The previous one cannot be replaced (a folder may stand there): emptying the full file keeps it
+            // bounded. One that cannot even be emptied takes no more lines.
+            try
+            {
+                new FileStream(file.FullName, FileMode.Truncate).Dispose();
+            }
+            catch (Exception emptying) when (DiskFolder.IsRefusal(emptying))
+            {
+                throw new IOException($"{file.FullName} is full and cannot be emptied: {emptying.Message}", emptying);
+            }
+            return error.Message;
+        }
+    }
+}
