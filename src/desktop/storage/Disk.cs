@@ -54,7 +54,9 @@ public partial class Disk
     {
         if (OperatingSystem.IsWindows())
             return null;
-        var handle = new SafeFileHandle(OpenForReading(path, 0), ownsHandle: true);
+        // Closed on exec, or a program that the game starts (a browser) would hold the folder after the game ends.
+        int closeOnExec = OperatingSystem.IsMacOS() ? 0x1000000 : 0x80000;
+        var handle = new SafeFileHandle(OpenForReading(path, closeOnExec), ownsHandle: true);
         if (handle.IsInvalid)
             Check(Marshal.GetLastPInvokeError(), path);
         if (LockFile(handle, LockExclusive | LockWithoutWaiting) != 0)

@@ -256,14 +256,18 @@ public sealed class DiskFolderTests : IDisposable
     {
         var path = Path.Join(_root, "not", "there", "yet");
 
+        using var child = new Process { StartInfo = new ProcessStartInfo("sleep", "60") };
         using (DiskFolder.Open(path))
         {
             // Nothing that stands in the folder holds the lock, so removing it undoes nothing.
             Assert.Empty(Directory.GetFileSystemEntries(path));
             Assert.Contains("already running", Assert.Throws<FatalException>(() => DiskFolder.Open(path)).Message);
+            // A program that the game starts, and that outlives it, must not hold the folder.
+            child.Start();
         }
 
         DiskFolder.Open(path).Dispose();
+        child.Kill();
     }
 
     [Fact]

@@ -48,7 +48,12 @@ public sealed class RotatingFileTests : IDisposable
     {
         if (name == FileLog.FileName)
             return new FileLog(folder).Info;
-        var services = DesktopServices.Create(folder, log, new ManualClock(), new FakeServices().Adverts);
+        var services = DesktopServices.Create(
+            DataFiles.Open(folder, log),
+            log,
+            new ManualClock(),
+            new FakeServices().Adverts
+        );
         services.Attribution.Start();
         _ = services.Analytics.Start();
         return name == "analytics.jsonl"
