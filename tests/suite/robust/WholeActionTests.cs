@@ -20,7 +20,101 @@ public class WholeActionTests
                 player => player.Tap("Slot_Unit_Box_1/Box_0/Btn_Jewel"),
                 player => $"jewels {player.SavedGame.Jewel}, held {player.SavedHeldCount}"
             ),
+            new(
+                "an unpack offer bought in the stage",
+                () => BuyPhase.With(offers: [(BuyPhase.Ranged, 3, 200)], jewels: 100000, knownUpTo: 2),
+                player =>
+                {
+                    player.TapEntry(player.Offers.Single()).Tap("UI_Unit_UnPack/Btn_Buy");
+                    player.WaitUntil(() => OnGrid(player, 103) == 1);
+                },
+                player =>
+                    $"jewels {player.SavedGame.Jewel}, offers {player.SavedOffers.m_Unit_UnPack_List.Count}, "
+                    + $"bought units {player.SavedArmy.Count(code => code == 103) + player.SavedHeldCount}, "
+                    + $"known {player.Saved<Unit_New_Data>(Unit_New_Data.FILE).Range[3]}"
+            ),
+            new(
+                "a stage package taken in the lobby's shop",
+                () => Player.InLobby(save => save.AtStage(10)).Tap("Btn_Menu_4").Wait(0.3f),
+                player => Landed(player.Tap("Package_List/Btn_Take")),
+                player => $"taken {player.Saved<Shop_Data>(Shop_Data.FILE).bPackage_Stage![0]}, {Wallet(player)}"
+            ),
+            new(
+                "a daily claim",
+                () =>
+                    Player
+                        .InStage(
+                            save => save.AtStage(3),
+                            setup =>
+                            {
+                                // The last of the seven days, which pays gold and jewels.
+                                var attendance = new Attendance_Info { Day_Index = 5, Reward_Index = 5 };
+                                attendance.Set_Day(setup.Clock.Now.AddDays(-1));
+                                setup.Put(Attendance_Info.FILE, attendance);
+                            }
+                        )
+                        .Tap("UI_Main/Btn_Attendance_Reward")
+                        .Wait(0.3f),
+                player => Landed(player.Tap("UI_Attendance_Reward/Btn_Claim")),
+                player => $"day {player.Saved<Attendance_Info>(Attendance_Info.FILE).Day_Index}, {Wallet(player)}"
+            ),
+            new(
+                "a supplies claim",
+                () => Player.InStage().MoveClock(TimeSpan.FromMinutes(179)).Tap("UI_Main/Btn_Time_Bonus").Wait(0.3f),
+                player => Landed(player.Tap("UI_Time_Bonus/Btn_Get")),
+                player =>
+                    $"claimed at {player.Saved<Time_Bonus_Data>(Time_Bonus_Data.FILE).Time_Bonus_Time}, "
+                    + Wallet(player)
+            ),
+            new(
+                "a training claim",
+                () =>
+                {
+                    var player = Player.InStage(save => save.Unit_Kill_Count = 250);
+                    player.Find<UI_Training>().Open_UI_Training();
+                    return player.Wait(0.3f).Tap("Tab_Kill");
+                },
+                player => Landed(player.Tap("Tab_02/BP_Fragment_1/SlotLeft/Reward")),
+                player =>
+                    $"taken {player.Saved<Training_Data>(Training_Data.FILE).TPD_List[2].TGD_List[0].bFree_List[1]}, "
+                    + $"{Wallet(player)}, fragments got {player.Saved<Event_Data>(Event_Data.FILE).Fragment_Get_Total}"
+            ),
+            new(
+                "a win of a stage with its wheel",
+                () =>
+                {
+                    var player = Player.InStage(save => save.AtStage(3).WithArmy((12, 5), (11, 5)));
+                    player.Find<UI_Main>().Btn_Battle();
+                    return player.WaitFor("Btn_Claim", atMost: 120);
+                },
+                player => player.Tap("Btn_Claim").WaitForScene(Scene_Name.TEMP),
+                player =>
+                {
+                    var saved = player.SavedGame;
+                    return $"cleared {saved.Stage_Index_Clear}, selected {saved.Stage_Index_Select}, "
+                        + $"gold {saved.Gold}, piggy {saved.Gold_Pig_Value}, "
+                        + $"kills {saved.Unit_Kill_Count}, deaths {saved.Unit_Death_Count}";
+                }
+            ),
         ];
+
+    /// <summary>A reward's action lasts until its tokens have landed, so that anything it saved late is in it.</summary>
+    static void Landed(Player player) =>
+        player.WaitUntil(() => !player.Sees("UI_Reward_Effect"), atMost: 10, what: "the fly-in to land");
+
+    /// <summary>Every amount that a reward can add to.</summary>
+    static string Wallet(Player player)
+    {
+        var (saved, upgrades) = (player.SavedGame, player.SavedUpgrades);
+        return $"gold {saved.Gold}, jewels {saved.Jewel}, stamps {saved.Normal_Stamp}/{saved.Special_Stamp}, "
+            + $"fragments {upgrades.Unit_Fragment}, crystals {upgrades.Unit_Crystal}";
+    }
+
+    /// <summary>How many units of that code stand on the player's grid.</summary>
+    static int OnGrid(Player player, int code) =>
+        Enumerable
+            .Range(0, Game_Info.SLOT_TOTAL)
+            .Count(slot => player.Stage!.Get_Slot(UNIT_TEAM.TEAM_ARMY, slot)?.Get_Unit()?.Get_UGI().m_ID == code);
 
     [Theory]
     [MemberData(nameof(Actions))]
@@ -51,9 +145,12 @@ public class WholeActionTests
         for (var fail = 0; fail < steps.Count; fail++)
         {
             using var player = Settled(action.Start());
-            Arm(player, fail, new IOException("The disk is full."));
+            // From that step on the disk stays full for the rest of the action and a frame more, so that every
+            // step fails in at least two frames.
+            Arm(player, fail, new IOException("The disk is full."), lasting: true);
             action.Act(player);
-            // The next frame tries again; then the game stops before it can save anything more.
+            player.Step().Data.AtStep = null;
+            // The next frame saves it all; then the game stops before it can save anything more.
             player.Step().RestartAfterCrash();
 
             Assert.Equal(after, action.Saved(player));
@@ -84,15 +181,16 @@ public class WholeActionTests
         return player;
     }
 
-    /// <summary>The step of that number, counted from the action's start, throws.</summary>
-    static void Arm(Player player, int number, Exception fault)
+    /// <summary>The step of that number, counted from the action's start, throws; if lasting, so does every later one.</summary>
+    static void Arm(Player player, int number, Exception fault, bool lasting = false)
     {
         var count = 0;
         player.Data.AtStep = step =>
         {
-            if (count++ != number)
+            if (count++ < number)
                 return;
-            player.Data.AtStep = null;
+            if (!lasting)
+                player.Data.AtStep = null;
             throw fault;
         };
     }
