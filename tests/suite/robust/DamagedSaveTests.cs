@@ -86,10 +86,7 @@ public class DamagedSaveTests
                 )
         );
         player.RestartInLobby().Quit();
-        var whole = player.Data.Files[file];
-        byte[] name = [(byte)member.Length, .. System.Text.Encoding.ASCII.GetBytes(member)];
-        byte[] renamed = [.. whole];
-        renamed[whole.AsSpan().IndexOf(name) + 1] ^= 0x20;
+        byte[] renamed = Damage.Renamed(player.Data.Files[file], member);
         player.Data.Files[file] = renamed;
 
         StartAndPlay(player);
