@@ -57,19 +57,44 @@ public sealed partial class Player
     public int ReadNumber(string path) => int.Parse(Read(path));
 
     /// <summary>Plays until the reward fly-in has landed, and gives the most that a counter showed meanwhile.</summary>
-    public int MostWhileRewardsFly(string counter)
+    public int MostWhileRewardsFly(string counter) => WatchRewardsFly(counter, REWARD_TYPE.GOLD).Most;
+
+    /// <summary>
+    /// Plays until the reward fly-in has landed. Gives the most that a counter showed meanwhile, and what the tokens
+    /// of a kind carried that landed: what the player saw arrive, however far the counter let it count.
+    /// </summary>
+    public (int Most, int Landed) WatchRewardsFly(string counter, REWARD_TYPE kind)
     {
+        var effect = Find<UI_Reward_Effect>();
+        var tokens = kind switch
+        {
+            REWARD_TYPE.GOLD => effect.m_Reward_Effect_List_Gold,
+            REWARD_TYPE.JEWEL => effect.m_Reward_Effect_List_Jewel,
+            REWARD_TYPE.FRAGMENT => effect.m_Reward_Effect_List_Fragment,
+            REWARD_TYPE.CRYSTAL => effect.m_Reward_Effect_List_Crystal,
+            REWARD_TYPE.STAMP_NORMAL => effect.m_Reward_Effect_List_Stamp_Normal,
+            _ => effect.m_Reward_Effect_List_Stamp_Special,
+        };
+        bool[] flying = [.. tokens.Select(token => token.m_bRun)];
         int most = ReadNumber(counter);
+        int landed = 0;
         WaitUntil(
             () =>
             {
                 most = Math.Max(most, ReadNumber(counter));
+                for (int i = 0; i < tokens.Length; i++)
+                {
+                    // A token lands where its flight stops and it is put away.
+                    if (flying[i] && !tokens[i].m_bRun && !tokens[i].m_RTF.Shown)
+                        landed += tokens[i].m_Value;
+                    flying[i] = tokens[i].m_bRun;
+                }
                 return !Sees("UI_Reward_Effect");
             },
             atMost: 10,
             what: "the fly-in to land"
         );
-        return most;
+        return (most, landed);
     }
 
     /// <summary>The text of a key in the player's language, to compare with what they read.</summary>

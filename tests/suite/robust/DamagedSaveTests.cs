@@ -86,10 +86,7 @@ public class DamagedSaveTests
                 )
         );
         player.RestartInLobby().Quit();
-        var whole = player.Data.Files[file];
-        byte[] name = [(byte)member.Length, .. System.Text.Encoding.ASCII.GetBytes(member)];
-        byte[] renamed = [.. whole];
-        renamed[whole.AsSpan().IndexOf(name) + 1] ^= 0x20;
+        byte[] renamed = Damage.Renamed(player.Data.Files[file], member);
         player.Data.Files[file] = renamed;
 
         StartAndPlay(player);
@@ -132,6 +129,8 @@ public class DamagedSaveTests
         [
             "50,000 offers",
             "two offers of one kind",
+            "two offers under one code",
+            "an offer from a later code",
             "an offer with no end",
             "an offer longer than any",
             "held units past a count",
@@ -140,12 +139,13 @@ public class DamagedSaveTests
     /// <summary>Stores that the game could never have written, however long it was played.</summary>
     static (string File, byte[] Bytes) Store(string what)
     {
-        Unit_UnPack Offer(int code) =>
+        // Of a kind of its own, unless told which.
+        Unit_UnPack Offer(int code, int? kind = null) =>
             new()
             {
                 Code = code,
-                m_UT = (UNIT_TYPE)(code % 2),
-                Unit_ID = code / 2 % Unit_Code.GRADE_TOTAL,
+                m_UT = (UNIT_TYPE)((kind ?? code) % 2),
+                Unit_ID = (kind ?? code) / 2 % Unit_Code.GRADE_TOTAL,
                 fLast_Time = 200,
             };
         Unit_Hold Held(int grade, int count) =>
@@ -163,13 +163,23 @@ public class DamagedSaveTests
                     new Unit_UnPack_MGR
                     {
                         Last_Code = 50000,
-                        m_Unit_UnPack_List = [.. Enumerable.Range(0, 50000).Select(Offer)],
+                        m_Unit_UnPack_List = [.. Enumerable.Range(0, 50000).Select(code => Offer(code))],
                     }
                 )
             ),
             "two offers of one kind" => (
                 Unit_UnPack_MGR.FILE,
                 RecordFormat.Write(new Unit_UnPack_MGR { Last_Code = 31, m_Unit_UnPack_List = [Offer(0), Offer(30)] })
+            ),
+            "two offers under one code" => (
+                Unit_UnPack_MGR.FILE,
+                RecordFormat.Write(
+                    new Unit_UnPack_MGR { Last_Code = 9, m_Unit_UnPack_List = [Offer(4), Offer(4, kind: 5)] }
+                )
+            ),
+            "an offer from a later code" => (
+                Unit_UnPack_MGR.FILE,
+                RecordFormat.Write(new Unit_UnPack_MGR { Last_Code = 5, m_Unit_UnPack_List = [Offer(5)] })
             ),
             "an offer with no end" or "an offer longer than any" => (
                 Unit_UnPack_MGR.FILE,

@@ -85,8 +85,8 @@ public sealed partial class UI_Edit : Component
     }
 
     /// <summary>
-    /// A row whose text is not a whole number within 32 bits changes nothing, nor does the one stage number whose
-    /// index would wrap round to the last one that fits.
+    /// A row whose text is not a whole number within 32 bits changes nothing, nor does a stage number whose index
+    /// the next start would refuse, with the whole record: one before the first, or one that wraps round.
     /// </summary>
     public void Normal_Edit(int Type)
     {
@@ -98,7 +98,7 @@ public sealed partial class UI_Edit : Component
                 CultureInfo.InvariantCulture,
                 out int v
             )
-            || (Type == 0 && v == int.MinValue)
+            || (Type == 0 && (v == int.MinValue || !Game_Info.Is_Stage_Index(v - 1)))
         )
             return;
 

@@ -56,9 +56,9 @@ public sealed class Game_Info : ISaveRecord
         Stage_Index_Clear = Within_Stages(Stage_Index_Clear, nameof(Stage_Index_Clear), mended);
         Stage_Index_Select = Within_Stages(Stage_Index_Select, nameof(Stage_Index_Select), mended);
         for (int slot = 0; slot < Uniy_List.Length; slot++)
-            if (Uniy_List[slot] < Unit_Code.EMPTY)
+            if (Uniy_List[slot] != Unit_Code.EMPTY && !Unit_Code.Is_Valid(Uniy_List[slot]))
             {
-                mended.Add($"The army's slot {slot} held {Uniy_List[slot]}, which is taken as empty.");
+                mended.Add($"The army's slot {slot} held {Uniy_List[slot]}, no unit, which is taken as empty.");
                 Uniy_List[slot] = Unit_Code.EMPTY;
             }
         return mended;
@@ -73,10 +73,10 @@ public sealed class Game_Info : ISaveRecord
         return STAGE_TOTAL - 1;
     }
 
-    // Only codes of 0 or more are units, so a negative cell is an empty slot (see Mend), not a damaged record.
+    /// <summary>What a stage index must be for the record to be read at all.</summary>
+    public static bool Is_Stage_Index(int index) => index >= 0;
+
+    // A cell that names no unit costs that slot (see Mend), not the stage, gold and jewels with it.
     public bool IsSound() =>
-        Stage_Index_Clear >= 0
-        && Stage_Index_Select >= 0
-        && Uniy_List is { Length: SLOT_TOTAL }
-        && Uniy_List.All(code => code < 0 || Unit_Code.Is_Valid(code));
+        Is_Stage_Index(Stage_Index_Clear) && Is_Stage_Index(Stage_Index_Select) && Uniy_List is { Length: SLOT_TOTAL };
 }

@@ -33,6 +33,12 @@ public sealed partial class UI_Main
     /// <param name="Unit_ID">The grade.</param>
     public void UUM_Add(UNIT_TYPE UT, int Unit_ID, int Minutes)
     {
+        // With no code left, a new offer could only share one; only a damaged store gets this far.
+        if (m_UUM.Last_Code == int.MaxValue)
+        {
+            Log.Error("===>> Add_Unit_UnPack : no offer code is left.");
+            return;
+        }
         var offer = new Unit_UnPack
         {
             Code = m_UUM.Last_Code,
@@ -40,7 +46,7 @@ public sealed partial class UI_Main
             Unit_ID = Unit_ID,
             fLast_Time = Minutes * SECONDS_PER_MINUTE,
         };
-        m_UUM.Last_Code = Saturate.Add(m_UUM.Last_Code, 1);
+        m_UUM.Last_Code++;
         m_UUM.m_Unit_UnPack_List.Insert(0, offer);
         Save_Unit_UnPack();
         if (m_PS_Unit_UnPack != null)

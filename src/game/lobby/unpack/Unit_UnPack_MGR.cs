@@ -13,7 +13,9 @@ public sealed class Unit_UnPack_MGR : ISaveRecord
 
     /// <summary>
     /// A merge brings an offer only for a kind that has none, so a store with two of a kind was never written by
-    /// the game. Holding to that also keeps the list short, whatever the file. An offer's time only runs down.
+    /// the game. Holding to that also keeps the list short, whatever the file. An offer's time only runs down, and
+    /// its code was taken from <see cref="Last_Code"/> before it grew: a buy or an expiry removes by code, so two
+    /// offers under one would take each other's place.
     /// </summary>
     public bool IsSound() =>
         m_Unit_UnPack_List != null
@@ -22,8 +24,11 @@ public sealed class Unit_UnPack_MGR : ISaveRecord
             && Unit_Code.Is_Valid(offer.m_UT, offer.Unit_ID)
             && float.IsFinite(offer.fLast_Time)
             && offer.fLast_Time <= Unit_UnPack.OFFER_MINUTES * 60f
+            && offer.Code >= 0
+            && offer.Code < Last_Code
         )
-        && m_Unit_UnPack_List.DistinctBy(offer => (offer.m_UT, offer.Unit_ID)).Count() == m_Unit_UnPack_List.Count;
+        && m_Unit_UnPack_List.DistinctBy(offer => (offer.m_UT, offer.Unit_ID)).Count() == m_Unit_UnPack_List.Count
+        && m_Unit_UnPack_List.DistinctBy(offer => offer.Code).Count() == m_Unit_UnPack_List.Count;
 }
 
 public sealed class Unit_UnPack

@@ -8,8 +8,6 @@ public class CoreRecordTests
         ["another class"] = (Game_Info.FILE, RecordFormat.Write(new Unit_Upgrade())),
         ["short army"] = (Game_Info.FILE, RecordFormat.Write(new Game_Info { Uniy_List = new short[14] })),
         ["no army"] = (Game_Info.FILE, RecordFormat.Write(new Game_Info { Uniy_List = null! })),
-        ["melee grade 15"] = (Game_Info.FILE, RecordFormat.Write(new Game_Info().WithArmy((0, 15)))),
-        ["ranged grade 15"] = (Game_Info.FILE, RecordFormat.Write(new Game_Info().WithArmy((0, 115)))),
         ["stage below the first"] = (Game_Info.FILE, RecordFormat.Write(new Game_Info().AtStage(0))),
         ["short levels"] = (Unit_Upgrade.FILE, RecordFormat.Write(new Unit_Upgrade { Uniy_Lv_Range = [1] })),
         ["held null"] = Held([null!]),
@@ -74,10 +72,16 @@ public class CoreRecordTests
         Assert.Contains(file, Assert.Single(player.Log.Errors));
     }
 
+    /// <summary>Past the grades, between the two types, a flipped high bit, below empty.</summary>
     [Theory]
+    [InlineData(15)]
+    [InlineData(99)]
+    [InlineData(115)]
+    [InlineData(16385)]
+    [InlineData(short.MaxValue)]
     [InlineData(-2)]
     [InlineData(short.MinValue)]
-    public void ANegativeArmyCellIsAnEmptySlotAndTheProgressIsKept(short cell)
+    public void AnArmyCellThatNamesNoUnitIsAnEmptySlotAndTheProgressIsKept(short cell)
     {
         using var player = Player.InStage(save =>
         {

@@ -133,10 +133,13 @@ public class PeriodBonusTests
         player.Tap("Btn_Home").Tap("Btn_Exit").WaitForScene(Scene_Name.LOBBY).WaitFor("UI_Period_Bonus").Wait(0.3f);
         player.Tap(pick);
 
-        int most = player.MostWhileRewardsFly("Unit_Gold");
+        var (most, landed) = player.WatchRewardsFly("Unit_Gold", REWARD_TYPE.GOLD);
+        int bonus = pick == Gold ? Game_Data.I.Get_PBI_Curr().m_Bonus[0] : 0;
         int gold = player.SavedGame.Gold;
-        Assert.Equal(pick == Gold ? 5000 + Game_Data.I.Get_PBI_Curr().m_Bonus[0] : 5000, gold);
+        Assert.Equal(5000 + bonus, gold);
         Assert.Equal((gold, gold), (most, player.ReadNumber("Unit_Gold")));
+        // The pick's own gold flies in, in whole tokens that may fall a little short of it, and the battle's not again.
+        Assert.InRange(landed, Math.Min(bonus, 1), bonus);
     }
 
     [Fact]

@@ -32,15 +32,19 @@ public class EditTests
     [Theory]
     [InlineData("1", 0)]
     [InlineData("250", 249)]
+    [InlineData("0", 4)]
+    [InlineData("-3", 4)]
     [InlineData("-2147483648", 4)]
-    public void TheStageIsCountedFromOneAndANumberWithNoStageBeforeItChangesNothing(string text, int index)
+    public void TheStageIsCountedFromOneAndANumberWithNoStageChangesNothing(string text, int index)
     {
         using var player = Editing();
         Enter(player, "Stage", "5");
 
         Enter(player, "Stage", text);
+        player.RestartInLobby();
 
-        Assert.Equal((index, index), (player.SavedGame.Stage_Index_Clear, player.SavedGame.Stage_Index_Select));
+        Assert.Equal((index, index), (Game_Data.I.Get_Stage_Index(), Game_Data.I.Get_Stage_Index_Select()));
+        Assert.False(player.Data.Exists(Game_Info.FILE + ".damaged-1"));
     }
 
     [Fact]

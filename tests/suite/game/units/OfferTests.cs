@@ -79,6 +79,22 @@ public class OfferTests
     }
 
     [Fact]
+    public void WithNoCodeLeftASoulMakesNoOfferAndTheStoreStillLoads()
+    {
+        using var player = With(offers: [(Melee, 3, 100)], lastCode: int.MaxValue);
+
+        player.Main.m_UI_ES.Open_UI_Effect_Stage(new Vector2(400, 700), Game_Data.I.Get_Unit_Info(Ranged, 9));
+        player.WaitUntil(() => player.Audio.Count("unit_box_open") > 0, atMost: 2).Step();
+        player.RestartInStage().ListUnits();
+
+        Assert.False(player.Data.Exists(Unit_UnPack_MGR.FILE + ".damaged-1"));
+        Assert.Equal(
+            (Melee, 3),
+            (player.Offers.Single().Get_Unit_UnPack().m_UT, player.Offers.Single().Get_Unit_UnPack().Unit_ID)
+        );
+    }
+
+    [Fact]
     public void ANewOfferComesIntoViewInAListScrolledDown()
     {
         using var player = With(held: [(Melee, 0, 1), (Melee, 1, 1), (Ranged, 0, 1), (Ranged, 1, 1), (Melee, 2, 1)]);

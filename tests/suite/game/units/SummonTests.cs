@@ -68,14 +68,15 @@ public class SummonTests
     public void EachScrollDrawsFromItsOwnTable(UNIT_CALL_TYPE scroll, int roll, int grade) =>
         Assert.Equal(grade, UI_Unit_Box_Result.Grade_Of(scroll, roll));
 
-    /// <summary>Many summons, as kept among the held units, come in the shares of their table, half of them ranged.</summary>
+    /// <summary>
+    /// Many summons, as kept among the held units, come in the shares of their table and half of them ranged, each
+    /// count within its own spread; the rarest grade of a table comes too.
+    /// </summary>
     [Theory]
-    [InlineData(UNIT_CALL_TYPE.RANDOM_UNIT_NORMAL_ONE)]
-    [InlineData(UNIT_CALL_TYPE.RANDOM_UNIT_SPECIAL_TEN)]
-    public void SummonsComeInTheSharesOfTheirTable(UNIT_CALL_TYPE scroll)
+    [InlineData(UNIT_CALL_TYPE.RANDOM_UNIT_NORMAL_ONE, 4000)]
+    [InlineData(UNIT_CALL_TYPE.RANDOM_UNIT_SPECIAL_TEN, 40000)]
+    public void SummonsComeInTheSharesOfTheirTable(UNIT_CALL_TYPE scroll, int draws)
     {
-        const int draws = 4000;
-        const double slack = 0.02;
         int[] bounds = scroll == UNIT_CALL_TYPE.RANDOM_UNIT_NORMAL_ONE ? NormalBounds : SpecialBounds;
         using var player = Player.InLobby();
         var summon = player.Find<UI_Unit_Box_Result>();
@@ -88,11 +89,22 @@ public class SummonTests
         foreach (var (grade, bound) in bounds.Index())
         {
             double share = (bound - (grade == 0 ? 0 : bounds[grade - 1])) / 10000.0;
-            double seen = held.Where(kind => kind.Unit_ID == grade).Sum(kind => kind.Unit_Count) / (double)draws;
-            Assert.InRange(seen, share - slack, share + slack);
+            AssertCountFits($"grade {grade}", held.Where(kind => kind.Unit_ID == grade), share, draws);
         }
-        double ranged = held.Where(kind => kind.m_UT == UNIT_TYPE.UNIT_RANGE).Sum(kind => kind.Unit_Count);
-        Assert.InRange(ranged / draws, 0.5 - slack, 0.5 + slack);
+        AssertCountFits("ranged", held.Where(kind => kind.m_UT == UNIT_TYPE.UNIT_RANGE), 0.5, draws);
+    }
+
+    /// <summary>
+    /// Within four and a half standard deviations of the count that the share gives, which a fair draw leaves
+    /// once in some 150,000 counts, and at least one.
+    /// </summary>
+    static void AssertCountFits(string what, IEnumerable<Unit_Hold> kinds, double share, int draws)
+    {
+        int seen = kinds.Sum(kind => kind.Unit_Count);
+        double expected = share * draws;
+        double spread = 4.5 * Math.Sqrt(draws * share * (1 - share));
+        (double least, double most) = (Math.Max(1, expected - spread), expected + spread);
+        Assert.True(seen >= least && seen <= most, $"{what}: {seen} of {draws}, not within {least:0} to {most:0}.");
     }
 
     [Fact]

@@ -40,10 +40,10 @@ public class RecordFormatTests
     {
         var bytes = file switch
         {
-            "a member renamed" => Renamed(RecordFormat.Write(new Purse()), "Gold"),
+            "a member renamed" => Damage.Renamed(RecordFormat.Write(new Purse()), "Gold"),
             "a member lacking" => RecordFormat.Write(new Lacking.Purse()),
             "a member too many" => RecordFormat.Write(new TooMany.Purse()),
-            "a list with a member renamed" => Renamed(RecordFormat.Write(new Purse()), "_version"),
+            "a list with a member renamed" => Damage.Renamed(RecordFormat.Write(new Purse()), "_version"),
             _ => RecordFormat.Write(new Older.Purse()),
         };
 
@@ -53,17 +53,6 @@ public class RecordFormatTests
             Assert.Equal((7, null), (RecordFormat.Read<Purse>(bytes).Gold, RecordFormat.Read<Purse>(bytes).Extras));
         else
             Assert.IsType<InvalidDataException>(error);
-    }
-
-    /// <summary>A member's name with the case of its second letter flipped, as one flipped bit does it.</summary>
-    private static byte[] Renamed(byte[] bytes, string member)
-    {
-        byte[] name = [(byte)member.Length, .. System.Text.Encoding.ASCII.GetBytes(member)];
-        byte[] renamed = [.. bytes];
-        var at = bytes.AsSpan().IndexOf(name);
-        Assert.True(at >= 0, $"The file has no member {member}.");
-        renamed[at + 2] ^= 0x20;
-        return renamed;
     }
 
     [Fact]
