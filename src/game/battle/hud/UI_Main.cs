@@ -125,6 +125,7 @@ public sealed partial class UI_Main : Component
         Step_Back_Key();
         Step_Waiting_Greeting();
         Step_Gauges();
+        Step_Red_Dots();
     }
 
     /// <summary>The gold, less a returning bonus that has yet to fly in: the counter counts that in as it lands.</summary>
