@@ -21,7 +21,8 @@ static class Managers
                 Audio(),
                 Own(advert),
                 Own(stageLog),
-                Own(new Game_Notification())
+                Own(new Game_Notification()),
+                Own(new Store_Review())
             );
     }
 

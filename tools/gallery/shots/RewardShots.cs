@@ -10,6 +10,11 @@ sealed class RewardShots : IShots
             new("rewards-supplies-filling", () => Supplies(TimeSpan.FromHours(2.5))),
             new("rewards-supplies-full", () => Supplies(TimeSpan.FromHours(30))),
             new("rewards-chest", Chest),
+            // The hand that points at the chest stays with the training ground, off the pages.
+            .. new[] { 0, 3, 4 }.Select(tab => new Shot(
+                $"rewards-chest-tab-{tab}",
+                () => Chest().Tap($"Btn_Menu_{tab}").Wait(0.5f)
+            )),
             new("rewards-attendance", Attendance),
             new(
                 "rewards-piggy",

@@ -34,10 +34,30 @@ public sealed partial class UI_Main
         m_bisReward = false;
     }
 
-    /// <summary>Offers at most one popup: the first of attendance, supplies, rating and the starter bonus that is due.</summary>
+    /// <summary>A greeting fell due while the player was busy, and opens once the buy phase is clear again.</summary>
+    bool m_bGreeting_Waiting;
+
+    /// <summary>The screens of the scene, any of which holds a greeting back while it is open.</summary>
+    UI_Popup[] m_Scene_Popups =>
+        field ??= [.. Scenes.Current!.Subtree().Select(node => node.TryGet<UI_Popup>()).OfType<UI_Popup>()];
+
+    /// <summary>
+    /// Offers at most one popup: the first of attendance, supplies, rating and the starter bonus that is due. Only
+    /// in a buy phase with nothing else open; otherwise it waits.
+    /// </summary>
     public void CHK_Open_Popup()
     {
         var data = Game_Data.I;
+        if (!Can_Greet())
+        {
+            m_bGreeting_Waiting = true;
+            // A rating put off by a battle is still owed after its result, whatever that is.
+            data.m_bVictory_Waiting |= m_bVictory;
+            return;
+        }
+        m_bGreeting_Waiting = false;
+        data.m_bVictory_Waiting = false;
+
         if (
             !data.Get_CHK_Attendance_Reward()
             && m_UI_Attendance_Reward.CHK_UAR() == -1
@@ -65,6 +85,21 @@ public sealed partial class UI_Main
             && m_Stage.Get_State() == STAGE_STATE.STAGE_BUY
         )
             m_UI_Tuto_Bonus.Open_UI_Tuto_Bonus();
+    }
+
+    /// <summary>Nothing runs, is asked for, is dragged or is open that a greeting would cover.</summary>
+    bool Can_Greet() =>
+        m_bReady
+        && m_Stage.Get_State() == STAGE_STATE.STAGE_BUY
+        && !m_bBattle_Waiting
+        && !m_bCHK_Unit_Move
+        && !m_UI_RE.Node.Shown
+        && !Array.Exists(m_Scene_Popups, popup => popup.Node.IsActive && popup.Is_Open());
+
+    void Step_Waiting_Greeting()
+    {
+        if (m_bGreeting_Waiting && Can_Greet())
+            CHK_Open_Popup();
     }
 
     public void Reward_Finish()

@@ -50,6 +50,17 @@ public sealed partial class UI_Main
         }
     }
 
+    /// <summary>The upgrade and shop dots follow the materials and jewels, whatever pays or spends them.</summary>
+    readonly Wallet_Watch m_Wallet_Watch = new();
+
+    void Step_Red_Dots()
+    {
+        if (!m_Wallet_Watch.Changed())
+            return;
+        CHK_RedDot(RED_DOT_TYPE.UPGRADE);
+        CHK_RedDot(RED_DOT_TYPE.SHOP);
+    }
+
     public void CHK_RedDot(RED_DOT_TYPE RDT)
     {
         if (!m_bReady)

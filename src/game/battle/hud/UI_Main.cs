@@ -101,7 +101,7 @@ public sealed partial class UI_Main : Component
         Refresh_Shop();
         Engine.Display.FramesPerSecond = TARGET_FRAME_RATE;
 
-        if (data.Get_Win_CHK() > 0)
+        if (data.Get_Win_CHK() > 0 || data.m_bVictory_Waiting)
         {
             m_bVictory = true;
             data.Set_Win_CHK(Game_Data.NO_NEW_CLEAR);
@@ -123,7 +123,9 @@ public sealed partial class UI_Main : Component
     {
         Step_Free_Unit();
         Step_Back_Key();
+        Step_Waiting_Greeting();
         Step_Gauges();
+        Step_Red_Dots();
     }
 
     /// <summary>The gold, less a returning bonus that has yet to fly in: the counter counts that in as it lands.</summary>

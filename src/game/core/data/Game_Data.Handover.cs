@@ -28,6 +28,9 @@ public sealed partial class Game_Data
     public bool m_bAttendance_Reward;
     public bool m_bTime_Bonus;
 
+    /// <summary>A first clear's rating prompt was put off, so the next stage screen counts as after one.</summary>
+    public bool m_bVictory_Waiting;
+
     /// <summary>The last stage was just cleared.</summary>
     public bool m_bDungeon_Last;
 

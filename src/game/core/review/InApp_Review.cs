@@ -2,10 +2,10 @@ namespace Musterfield.Game;
 
 public sealed partial class UI_Main
 {
-    public void InApp_Review() => Run(Store_Review.Review_Best(Services));
+    public void InApp_Review() => Store_Review.I.Review_Best();
 }
 
 public sealed partial class UI_Lobby
 {
-    public void InApp_Review() => Run(Store_Review.Review_Best(Services));
+    public void InApp_Review() => Store_Review.I.Review_Best();
 }

@@ -1,18 +1,36 @@
 namespace Musterfield.Game;
 
-static class Store_Review
+/// <summary>
+/// Leads a good rating to the store. It lives for the whole run, so that the flow goes on whichever screen asked
+/// for it and whatever has hidden that screen since.
+/// </summary>
+public sealed class Store_Review : Component
 {
-    /// <summary>Shows the store's own rating dialog or, failing that, the game's page in the store.</summary>
-    public static IEnumerable<Wait> Review_Best(Services services)
+    public static Store_Review I => Sole<Store_Review>.Instance;
+
+    protected override void OnWake()
     {
-        var step = services.StoreReview.Request();
+        if (!Sole<Store_Review>.Claim(this))
+        {
+            Node.Destroy();
+            return;
+        }
+        Node.KeepAcrossScenes();
+    }
+
+    public void Review_Best() => Run(Review_Flow());
+
+    /// <summary>Shows the store's own rating dialog or, failing that, the game's page in the store.</summary>
+    IEnumerable<Wait> Review_Flow()
+    {
+        var step = Services.StoreReview.Request();
         yield return Wait.For(step);
         if (step.Result.Succeeded)
         {
-            step = services.StoreReview.Launch(step.Result.Ticket);
+            step = Services.StoreReview.Launch(step.Result.Ticket);
             yield return Wait.For(step);
         }
         if (!step.Result.Succeeded)
-            services.StoreReview.OpenStorePage(services.Settings.StorePackageId);
+            Services.StoreReview.OpenStorePage(Services.Settings.StorePackageId);
     }
 }

@@ -44,7 +44,6 @@ public sealed partial class UI_Review : UI_Shared_Popup
             return;
         }
 
-        // The prompt is hidden by now, so the routine has to run on its owner.
         Log.Info("===>> 리뷰 : 스토어");
         m_UI_Lobby?.InApp_Review();
         m_UI_Main?.InApp_Review();

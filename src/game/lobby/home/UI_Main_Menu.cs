@@ -40,6 +40,10 @@ public sealed partial class UI_Main_Menu : Component
     Node[] m_Main_Menu_Icon = [];
     Picture[] m_IMG_Main_Menu_BG = [];
     Picture[] m_IMG_Main_Menu_Icon = [];
+
+    /// <summary>The upgrade and shop dots follow the materials and jewels, whatever pays or spends them.</summary>
+    readonly Wallet_Watch m_Wallet_Watch = new();
+
     Node? m_GO_Unit_Upgrade_Alarm;
     Node? m_GO_Shop_Alarm;
     Node? m_GO_Train_Alarm;
@@ -68,6 +72,11 @@ public sealed partial class UI_Main_Menu : Component
 
     protected override void OnFrame()
     {
+        if (m_Wallet_Watch.Changed())
+        {
+            CHK_RedDot_Unit_Upgrade();
+            CHK_RedDot_Shop();
+        }
         if (Time.Elapsed <= SETTLING_TIME)
             return;
         for (int i = 0; i < MENU_TOTAL; i++)

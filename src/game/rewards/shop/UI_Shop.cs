@@ -38,6 +38,7 @@ public sealed partial class UI_Shop : UI_Page
     UNIT_CALL_TYPE m_UNIT_CALL_TYPE_AD = UNIT_CALL_TYPE.RANDOM_UNIT_NORMAL_ONE;
 
     readonly Advert_Wait m_AD_Wait = new();
+    readonly Wallet_Watch m_Wallet_Watch = new();
 
     public int m_Buy_Unit_Scroll_Result;
 
@@ -114,15 +115,19 @@ public sealed partial class UI_Shop : UI_Page
 
     public void UI_Shop_Refresh_RedDot()
     {
-        int jewels = Game_Data.I.Get_Jewel();
-        if (m_IsFirst != 0)
-        {
-            m_GO_Unit_Scroll_Normal_One.Shown = jewels >= Game_Data.I.m_Unit_Scroll_Normal_One_Price;
-            m_GO_Unit_Scroll_Special_One.Shown = jewels >= Game_Data.I.m_Unit_Scroll_Special_One_Price;
-            m_GO_Unit_Scroll_Special_Ten.Shown = jewels >= Game_Data.I.m_Unit_Scroll_Special_Ten_Price;
-        }
+        Refresh_Scroll_Dots();
         Refresh_Menu_Dot(RED_DOT_TYPE.UPGRADE);
         Refresh_Menu_Dot(RED_DOT_TYPE.SHOP);
+    }
+
+    void Refresh_Scroll_Dots()
+    {
+        if (m_IsFirst == 0)
+            return;
+        int jewels = Game_Data.I.Get_Jewel();
+        m_GO_Unit_Scroll_Normal_One.Shown = jewels >= Game_Data.I.m_Unit_Scroll_Normal_One_Price;
+        m_GO_Unit_Scroll_Special_One.Shown = jewels >= Game_Data.I.m_Unit_Scroll_Special_One_Price;
+        m_GO_Unit_Scroll_Special_Ten.Shown = jewels >= Game_Data.I.m_Unit_Scroll_Special_Ten_Price;
     }
 
     public override void Back_Key()
@@ -154,6 +159,9 @@ public sealed partial class UI_Shop : UI_Page
         if (!m_GO_All.Shown)
             return;
 
+        // The scroll dots follow the jewels, also when the exchange spends them.
+        if (m_Wallet_Watch.Changed())
+            Refresh_Scroll_Dots();
         if (m_Buy_Unit_Scroll_Result == 1)
         {
             m_Buy_Unit_Scroll_Result = 0;

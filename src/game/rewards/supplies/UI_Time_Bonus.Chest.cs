@@ -51,6 +51,9 @@ public sealed partial class UI_Time_Bonus
             m_TF_Gold.Children[i].Show();
     }
 
+    /// <summary>The hand points at the chest until the box is first opened.</summary>
+    bool m_bPointing;
+
     void Point_At_Chest()
     {
         if (Engine.Camera is not { } camera)
@@ -58,5 +61,6 @@ public sealed partial class UI_Time_Bonus
         var point = camera.ToScreen(m_TF_TreasureChest!.Find("Pos_Hand").Position);
         m_GO_Alarm!.Find("GO").Box.Position = new(point.X - Screen.Width / 2f, point.Y - Screen.Height / 2f);
         m_GO_Alarm.Show();
+        m_bPointing = true;
     }
 }

@@ -56,12 +56,20 @@ public sealed partial class UI_Time_Bonus : UI_Shared_Popup
         Point_At_Chest();
     }
 
+    // The hand lies over the pages' layer, so it follows the training ground off screen and back.
+    protected override void OnFrame()
+    {
+        if (m_bPointing)
+            m_GO_Alarm!.Shown = m_TF_TreasureChest!.IsActive;
+    }
+
     public void Open_UI_Time_Bonus()
     {
         m_GO_All.Show();
         Sound.Popup();
         if (!m_TB.bAlarm)
         {
+            m_bPointing = false;
             m_GO_Alarm?.Hide();
             m_TB.bAlarm = true;
             Save_Time_Bonus();

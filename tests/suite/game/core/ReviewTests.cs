@@ -65,6 +65,21 @@ public class ReviewTests
     }
 
     [Fact]
+    public void ARatingGivenOnceTheBattleIsOverStillLeadsToTheStore()
+    {
+        using var player = Player.InStage(save => save.WithArmy((7, 10)));
+        player.Engine.Settings.Set(Setting_Key.REVIEW, 0);
+        player.Tap("Btn_Battle").Find<UI_Review>().Open_UI_Review();
+
+        // The win hides the stage screen that asked for the rating.
+        player.WaitFor("UI_Result_Win", atMost: 60);
+        Rate(player, 4).WaitUntil(() => player.Services.StoreReview.PagesOpened.Count > 0, atMost: 1);
+
+        Assert.Equal(1, player.Services.StoreReview.Requests);
+        Assert.False(player.Sees("UI_Main"));
+    }
+
+    [Fact]
     public void TheReportSendsTheStarsAndTheTypedTextInAnyScript()
     {
         using var player = Asked(setup =>

@@ -81,6 +81,31 @@ public class TimeBonusTests
         Assert.Equal(piles > 0, chest.Find("TreasureChestGlowRays").Shown);
     }
 
+    [Theory]
+    [InlineData("Btn_Menu_0", "UI_Unit_Info/Frame")]
+    [InlineData("Btn_Menu_3", "UI_Training/All")]
+    [InlineData("Btn_Menu_4", "UI_Shop/All")]
+    public void TheHandLeavesWithTheTrainingGroundForAPageAndComesBackWithIt(string tab, string page)
+    {
+        using var player = Player.In(
+            Scene_Name.LOBBY,
+            save => save.AtStage(12),
+            setup =>
+                setup.Put(
+                    Time_Bonus_Data.FILE,
+                    new Time_Bonus_Data { Time_Bonus_Time = setup.Clock.Now.AddHours(-3).Ticks }
+                )
+        );
+        player.WaitFor("UI_Hand_Supplies");
+
+        player.Tap(tab).WaitFor(page);
+        Assert.False(player.Sees("TreasureChest"));
+        Assert.False(player.Sees("UI_Hand_Supplies"));
+
+        player.Tap("Btn_Menu_2").WaitFor("TreasureChest");
+        Assert.True(player.Sees("UI_Hand_Supplies"));
+    }
+
     [Fact]
     public void TheHandPointsAtTheChestUntilTheBoxIsFirstOpened()
     {
