@@ -7,6 +7,7 @@ sealed class RewardShots : IShots
         [
             new("rewards-pass", Pass),
             new("rewards-pass-premium", PassPremium),
+            new("rewards-supplies-empty", () => Supplies(TimeSpan.FromMinutes(20))),
             new("rewards-supplies-filling", () => Supplies(TimeSpan.FromHours(2.5))),
             new("rewards-supplies-full", () => Supplies(TimeSpan.FromHours(30))),
             new("rewards-chest", Chest),
