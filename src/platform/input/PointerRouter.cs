@@ -59,7 +59,7 @@ sealed class PointerRouter(Engine engine)
         else if (input.Released && _held is { } released)
         {
             Abandon();
-            released.Release(input.Pointer, isOnIt: hit == released);
+            released.Release(input.Pointer, isOnIt: hit == released || MovedUnder(released, hit, input.Pointer));
         }
         else if (input.Held && _held != null)
         {
@@ -81,6 +81,15 @@ sealed class PointerRouter(Engine engine)
         control?.IsPressed = true;
         control?.Press(point);
     }
+
+    /// <summary>
+    /// A list whose entries moved under a still finger, as when one is added at the front, still taps the entry
+    /// that the finger went down on. Anything else in the way, such as a popup, takes the tap from it.
+    /// </summary>
+    bool MovedUnder(Control released, HitArea? hit, Vector2 point) =>
+        ScrollerOf(released) is { } scroller
+        && ScrollerOf(hit) == scroller
+        && Vector2.Distance(point, _pressedAt) <= DragThreshold;
 
     static ScrollView? ScrollerOf(HitArea? area) => area?.Node.FirstAbove<ScrollView>();
 }

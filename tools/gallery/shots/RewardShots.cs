@@ -5,8 +5,10 @@ sealed class RewardShots : IShots
 {
     public IEnumerable<Shot> All =>
         [
-            new("rewards-pass", Pass),
+            new("rewards-pass", () => Pass()),
             new("rewards-pass-premium", PassPremium),
+            new("rewards-pass-rich", () => Pass(gold: 48210, jewels: 12480)),
+            new("rewards-supplies-empty", () => Supplies(TimeSpan.FromMinutes(20))),
             new("rewards-supplies-filling", () => Supplies(TimeSpan.FromHours(2.5))),
             new("rewards-supplies-full", () => Supplies(TimeSpan.FromHours(30))),
             new("rewards-chest", Chest),
@@ -48,9 +50,13 @@ sealed class RewardShots : IShots
         return player.Wait(0.5f);
     }
 
-    static Player Pass()
+    static Player Pass(int gold = 0, int jewels = 0)
     {
-        var player = Lobby(save => save.AtStage(47));
+        var player = Lobby(save =>
+        {
+            save.AtStage(47);
+            (save.Gold, save.Jewel) = (save.Gold + gold, save.Jewel + jewels);
+        });
         var pass = player.Find<UI_Battle_Pass>();
         pass.Open_UI_Battle_Pass();
         pass.Get_Free(0);

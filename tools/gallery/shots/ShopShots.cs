@@ -13,6 +13,7 @@ sealed class ShopShots : IShots
             ),
             new("shop-free-scrolls", FreeScrolls),
             new("shop-exchange", () => Shop().Tap("Slot_Gold_0/Offer_1").Wait(0.5f)),
+            new("shop-exchange-pouch", () => Shop().Tap("Slot_Gold_0/Offer_0").Wait(0.5f)),
             new("shop-lobby", () => Lobby()),
             new("shop-pack-taken", () => Shop().Tap("Slot_Jewel_1/Pack_4").Wait(0.5f)),
             new("training-stages", () => Training(tab: null)),

@@ -7,6 +7,9 @@ public sealed partial class UI_Shop_Gold : UI_Popup
     public UI_Lobby? m_UI_Lobby;
     public UI_Main? m_UI_Main;
 
+    /// <summary>The picture of each offer, as its card in the shop shows it; set by the scene.</summary>
+    public Sprite?[] m_SPR_Gold_List = [];
+
     public int m_Shop_Gold_Index;
     public int m_Gold;
     public int m_Price;
@@ -39,6 +42,8 @@ public sealed partial class UI_Shop_Gold : UI_Popup
         m_TMP_Title.Set_Key(Title_Key);
         m_TMP_Gold.Text = $"x{Gold}";
         m_TMP_Price.Number = Price;
+        if (Shop_Gold_Index >= 0 && Shop_Gold_Index < m_SPR_Gold_List.Length)
+            Node.Find<Picture>("Popup/IMG_Gold").Sprite = m_SPR_Gold_List[Shop_Gold_Index];
     }
 
     public void Btn_Buy()

@@ -90,6 +90,11 @@ public sealed partial class UI_Time_Bonus : UI_Shared_Popup
             m_UL3_Remain_Time.Set_Number((int)left.TotalHours, left.Minutes);
 
         m_GO_Btn_Get.Shown = m_Bonus_Gold != 0 || m_Bonus_Jewel != 0;
+        // With nothing owed yet, a shut chest and a word stand where the claim would be.
+        var popup = m_GO_All.Find("Popup");
+        popup.Find("IMG_Chest").Shown = m_GO_Btn_Get.Shown;
+        popup.Find("IMG_Chest_Shut").Shown = !m_GO_Btn_Get.Shown;
+        popup.Find("Text_Wait").Shown = !m_GO_Btn_Get.Shown;
     }
 
     public bool Is_OK() => m_Bonus_Gold > 0 || m_Bonus_Jewel > 0;

@@ -14,6 +14,7 @@ static class TimeBonusLayout
                             .Holding(
                                 Rays(380, Tone.Gold.Face.WithAlpha(0.5f)).At(0, 210),
                                 Icon("IMG_Chest", Art.ChestOpen, 210).At(0, 210).Bobbing(4),
+                                Icon("IMG_Chest_Shut", Art.Chest, 190).At(0, 206).Hidden(),
                                 Words("Text_Time_Max", new Util_Localization("KEY_TIME_BONUS_MAX"), Fonts.Body)
                                     .Size(520, 40)
                                     .At(0, 68),
@@ -38,7 +39,14 @@ static class TimeBonusLayout
                                             .Fill(56, 4, 16, 6)
                                             .Hidden()
                                     ),
-                                TextButton("Btn_Get", "KEY_CLAIM", Tone.Gold, bonus.Btn_Get, width: 320).Bottom(56)
+                                TextButton("Btn_Get", "KEY_CLAIM", Tone.Gold, bonus.Btn_Get, width: 320).Bottom(56),
+                                Plate("Text_Wait", Plates.Well, 440, 84)
+                                    .Bottom(62)
+                                    .Hidden()
+                                    .Holding(
+                                        Words(LabelName, "KEY_TIME_BONUS_WAIT", Fonts.Heading.Sized(28))
+                                            .Fill(20, 8, 20, 8)
+                                    )
                             )
                     )
             );

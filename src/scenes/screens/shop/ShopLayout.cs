@@ -77,8 +77,10 @@ static class ShopLayout
     }
 
     /// <summary>The popup that asks before jewels become gold.</summary>
-    public static Node Exchange(UI_Shop_Gold exchange) =>
-        Modal(exchange, Order.PopupOverPopup)
+    public static Node Exchange(UI_Shop_Gold exchange)
+    {
+        exchange.m_SPR_Gold_List = GoldArt;
+        return Modal(exchange, Order.PopupOverPopup)
             .Holding(
                 Popup(null, exchange.Btn_Close, height: 600)
                     .Holding(
@@ -89,6 +91,7 @@ static class ShopLayout
                         Price(PlateButton("Btn_Buy", Tone.Gold, exchange.Btn_Buy, 300, 100).Bottom(58), Art.Jewel, 44)
                     )
             );
+    }
 
     static IEnumerable<int> Range(int start, int count) => Enumerable.Range(start, count);
 

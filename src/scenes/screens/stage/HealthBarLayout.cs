@@ -8,8 +8,8 @@ static class HealthBarLayout
 {
     const float Width = 92;
     const float Height = 18;
-    const float Badge = 26;
-    const float LevelWidth = 54;
+    const float Badge = 30;
+    const float LevelWidth = 64;
 
     // White with its own shading, so that the tint of either side keeps the bar's roundness.
     static readonly Sprite Fill = VectorSprite.FromMarkup(
@@ -33,17 +33,9 @@ static class HealthBarLayout
                         Plate("Gage_Bar", Fill).Tinted(Tone.Red.Face).Fill(3),
                         Plate("Gage_Ex", Plates.WhitePill).Fill(3).Hidden(),
                         Icon("Buff", Art.Bolt, 22).Right(-18).Hidden(),
-                        // Dark with a gold number, as the collection shows a level, and named as one, so that
-                        // it is not read as the grade that the grid shows in a white pill.
-                        Plate("Lv", Plates.Pill, LevelWidth, Badge)
-                            .Left(-LevelWidth / 2)
-                            .Hidden()
-                            .Holding(
-                                Readout("Caption", Fonts.Caption.Sized(13).In(Palette.Highlight).FromLeft, "Lv.")
-                                    .Fill(7, 2, LevelWidth - 26, 2),
-                                Readout("Text", Fonts.Caption.Sized(17).In(Palette.Highlight).FromLeft, "1")
-                                    .Fill(25, 2, 3, 2)
-                            )
+                        // The rank that the collection shows, with its star, so that it is not read as the grade
+                        // that the grid shows in a white pill.
+                        UnitCards.RankBadge("Lv", null, "Text", LevelWidth, Badge).Left(-LevelWidth / 2).Hidden()
                     ),
                 Plate("Grade", Plates.Pill, 30, 24)
                     .Tinted(Color.White.WithAlpha(0.8f))

@@ -34,8 +34,8 @@ static class HudLayout
                         SideButton("Btn_Gold_Pig", Art.Pig, "KEY_SIDE_SAVINGS", hud.Btn_Gold_Pig)
                     ),
                 Holder("UI_Unit_List")
-                    // Right of the speed toggle, clear of the unit list's row.
-                    .Holding(Node.Widget("Btn_Help").Size(80, 80).Bottom(236, 120).Holding(Burst("StarExplosion"))),
+                    // At the end of the unit list's row, with the speed toggle and the trash beside it.
+                    .Holding(Node.Widget("Btn_Help").Size(80, 80).Bottom(236, 110).Holding(Burst("StarExplosion"))),
                 Holder("UI_Bottom").AcrossBottom(260).Holding(Cards(hud)),
                 // Where what a merge paid floats: under the health bars, between the side buttons, over the cards.
                 Holder("Fx_Area").Fill(130, 215, 130, 230),
@@ -93,7 +93,7 @@ static class HudLayout
             Card("Btn_Card_A", UNIT_TYPE.UNIT_RANGE, Tone.Green, hud.Btn_Buy_Range).BottomLeft(18, 26),
             Card("Btn_Card_B", UNIT_TYPE.UNIT_MELEE, Tone.Blue, hud.Btn_Buy_Melee).BottomRight(18, 26),
             BattleButton(hud.Btn_Battle).Bottom(40),
-            Speed(hud).Bottom(206),
+            Speed(hud).Bottom(236, 200),
             IconButton("Btn_Unit_Del", Art.Trash, Tone.Red, hud.Btn_Unit_Del).BottomRight(32, 236).Hidden(),
         ];
 
@@ -127,21 +127,22 @@ static class HudLayout
                     )
             );
 
+    // Square, as the buttons beside it, so that the unit list's row has the width up to them.
     static Node Speed(UI_Main hud) =>
-        PlateButton("Btn_Battle_Speed", Tone.Slate, hud.Btn_Battle_Speed, 132, 64)
+        PlateButton("Btn_Battle_Speed", Tone.Slate, hud.Btn_Battle_Speed, 80, 80)
             .Holding(
                 Holder("IMG_Icon")
                     .Holding(
-                        Plate("IMG_On", Tone.Gold.SmallButton).Fill(0).Holding(Icon("Icon", Art.Speed, 44).Left(10, 3)),
+                        Plate("IMG_On", Tone.Gold.SmallButton).Fill(0).Holding(Icon("Icon", Art.Speed, 42).Top(6)),
                         Plate("IMG_Off", Tone.Grey.SmallButton)
                             .Fill(0)
                             .Hidden()
-                            .Holding(Icon("Icon", Art.Speed, 44).Left(10, 3))
+                            .Holding(Icon("Icon", Art.Speed, 42).Top(6))
                     ),
                 Holder("GO")
                     .Holding(
-                        Words("Text_Count", new Util_Localization("KEY_BATTLE_SPEED_COUNT"), Fonts.Amount.Sized(28))
-                            .Fill(58, 6, 10, 12)
+                        Words("Text_Count", new Util_Localization("KEY_BATTLE_SPEED_COUNT"), Fonts.Amount.Sized(24))
+                            .Fill(6, 44, 6, 12)
                     )
             );
 

@@ -99,7 +99,7 @@ static class CollectionLayout
                         Holder("IMG_Slot")
                             .Holding(Holder("characterPortrait").Holding(Icon("IMG_Icon", null, 168).At(0, 18))),
                         Name(Unit_Code.Name_Key(type, grade)),
-                        UnitCards.LevelBadge("UnitLV", "LVimg", "LVText (1)"),
+                        UnitCards.RankBadge("UnitLV", "LVimg", "LVText (1)", 84, 46).TopLeft(10, -4),
                         RedDot()
                     ),
                 Holder("Off")

@@ -40,15 +40,8 @@ static class LevelUpLayout
                     )
             );
 
-    static Node Level() =>
-        Plate("Level", Tone.Gold.SmallButton, 120, 64)
-            .Holding(
-                Holder("TextArea")
-                    .Holding(
-                        Readout("Lv", Fonts.Amount.Sized(22), "Lv.").Size(40, 30).Left(12, 4),
-                        Readout(LabelName, Fonts.Amount, "1").Fill(48, 4, 10, 12)
-                    )
-            );
+    /// <summary>The rank badge of the cards, with the word for it, as the popup is where a rank is raised.</summary>
+    static Node Level() => UnitCards.RankBadge("Level", "TextArea", LabelName, 210, 60, "KEY_UNIT_RANK");
 
     static Node Stat(string name, string key, Sprite icon) =>
         Plate(name, Plates.Well, 540, 98)

@@ -7,8 +7,8 @@ static class UnitListLayout
     const float EntryHeight = 102;
     const float EntryGap = 6;
 
-    /// <summary>Entries in view at once.</summary>
-    const int Shown = 3;
+    /// <summary>From the screen's left edge to the unpack button: four entries and a part of a fifth.</summary>
+    const float RowWidth = 408;
 
     /// <summary>
     /// Fills the stage screen's "UI_Unit_List", which it shows and hides, with the list and makes its unpack button
@@ -21,10 +21,10 @@ static class UnitListLayout
         list.m_Go_Slot_Unit_Get = Held;
         list.m_Go_Slot_Unit_UnPack = Offer;
         var entries = Row("Rect", gap: EntryGap, align: 0).Left(0).Size(0, EntryHeight);
-        // A row under the grid and over the ranged card, left of the speed toggle: three entries show whole and
-        // the rest scroll, and none lies over a slot.
+        // A row under the grid and over the ranged card, up to the unpack button. It ends inside an entry, so
+        // that a long list shows that it goes on; none lies over a slot.
         var panel = Node.Widget("Unit_List")
-            .Size(Shown * EntryWidth + (Shown - 1) * EntryGap, EntryHeight)
+            .Size(RowWidth, EntryHeight)
             .BottomLeft(12, 226)
             .With(new Clip())
             .With(new ScrollView(entries, Axis.Across))

@@ -97,7 +97,18 @@ public class OfferTests
     [Fact]
     public void ANewOfferComesIntoViewInAListScrolledDown()
     {
-        using var player = With(held: [(Melee, 0, 1), (Melee, 1, 1), (Ranged, 0, 1), (Ranged, 1, 1), (Melee, 2, 1)]);
+        using var player = With(
+            held:
+            [
+                (Melee, 0, 1),
+                (Melee, 1, 1),
+                (Ranged, 0, 1),
+                (Ranged, 1, 1),
+                (Melee, 2, 1),
+                (Ranged, 2, 1),
+                (Melee, 3, 1),
+            ]
+        );
         var list = player.Find("UI_Unit_List/Unit_List").Box.OnScreen;
         player.Drag(list.Center, list.Center - new Vector2(400, 0));
         Assert.True(player.Find("UI_Unit_List/Unit_List").Get<ScrollView>().Offset > 100);
@@ -106,6 +117,35 @@ public class OfferTests
         player.Wait(1);
 
         Assert.True(player.CanTap("Unit_List/Slot_Unit_UnPack"));
+    }
+
+    [Fact]
+    public void ATapOpensTheOfferUnderTheFingerWhenItWentDownThoughANewOneArrivesMeanwhile()
+    {
+        using var player = With(offers: [(Melee, 3, 200), (Ranged, 2, 200)]);
+        var point = player.Offers[0].Node.Box.OnScreen.Center;
+
+        player.Press(point);
+        player.Main.m_UI_ES.Open_UI_Effect_Stage(new Vector2(400, 700), Game_Data.I.Get_Unit_Info(Ranged, 6));
+        player.Wait(1);
+        Assert.Equal(Ranged, player.Offers[0].Get_Unit_UnPack().m_UT);
+        player.Release(point);
+
+        Assert.Equal(player.Words(Unit_Code.Name_Key(Melee, 3)), player.Read("UI_Unit_UnPack/Text_Name"));
+    }
+
+    [Fact]
+    public void ALongRowShowsAPartOfTheEntryBeyondTheLastWholeOne()
+    {
+        using var player = With(
+            offers: [(Melee, 3, 200)],
+            held: [(Melee, 0, 1), (Melee, 1, 1), (Ranged, 0, 1), (Ranged, 1, 1)]
+        );
+        var row = player.Find("UI_Unit_List/Unit_List").Box.OnScreen;
+        var entries = player.Find("UI_Unit_List/Rect").Children.Select(entry => entry.Box.OnScreen).ToArray();
+
+        Assert.Contains(entries, entry => entry.Min.X < row.Max.X && entry.Max.X > row.Max.X);
+        Assert.True(entries.Count(entry => entry.Max.X <= row.Max.X) > 3);
     }
 
     [Fact]

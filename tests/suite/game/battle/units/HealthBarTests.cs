@@ -30,25 +30,42 @@ public class HealthBarTests
     }
 
     [Fact]
-    public void OnTheGridAUnitShowsItsGradeAndInBattleItsBarShowsItsLevelAsALevel()
+    public void OnTheGridAUnitShowsItsGradeAndInBattleItsBarShowsItsRankAsTheCollectionDoes()
     {
         var upgrades = new Unit_Upgrade();
         upgrades.Uniy_Lv_Melee[1] = 4;
         using var player = Player.InStage(
             save => save.AtStage(5).WithArmy((6, 1), (12, 101)),
-            setup => setup.Put(Unit_Upgrade.FILE, upgrades)
+            setup =>
+            {
+                setup.Put(Unit_Upgrade.FILE, upgrades);
+                setup.Put(Unit_New_Data.FILE, new Unit_New_Data { Melee = [.. Enumerable.Repeat(true, 15)] });
+            }
         );
         var units = player.Stage!.m_Slot_List_My.Select(slot => slot.Get_Unit()).OfType<Unit>().ToArray();
 
         Assert.Equal(["2", "2"], units.Select(unit => unit.Node.Find("Gage/Grade/Text").Get<Label>().Text));
         Assert.All(units, unit => Assert.True(unit.Node.Find("Gage/Grade").IsActive));
 
+        // The collection's card and its level-up popup show the rank with a star, the popup with its word too.
+        player.Tap("Btn_Unit").Wait(0.3f);
+        var card = player.Find("Panel_Melee/Slot_01/UnitLV");
+        player.Tap("Panel_Melee/Slot_01").Wait(0.5f);
+        var popup = player.Find("Popup_Unit_Upgrade/Level");
+        Assert.Equal(("5", player.Words("KEY_UNIT_RANK") + "5"), (Shown(card), Shown(popup)));
+        player.Tap("Popup_Unit_Upgrade/Btn_Close").Tap("UI_Popup_Top/Btn_Close");
+
         player.StartBattle().Wait(0.1f);
         foreach (var unit in units)
             unit.Hit(Fight.Blow(1), null, 0);
         player.Step();
         Assert.All(units, unit => Assert.False(unit.Node.Find("Gage/Grade").IsActive));
-        Assert.Equal(["Lv.5", "Lv.1"], units.Select(unit => Shown(unit.Node.Find("Gage/HP/Lv"))));
+        var bars = units.Select(unit => unit.Node.Find("Gage/HP/Lv")).ToArray();
+        Assert.Equal(["5", "1"], bars.Select(Shown));
+        Assert.All(
+            [card, popup, .. bars],
+            badge => Assert.Same(Art.Star, badge.Find("IMG_Star").Get<Picture>().Sprite)
+        );
     }
 
     [Theory]
