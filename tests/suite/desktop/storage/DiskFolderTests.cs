@@ -57,9 +57,8 @@ public sealed class DiskFolderTests : IDisposable
             }
             catch (Stopped)
             {
-                // A kill runs no clean-up: the next game opens the folder as it was left.
-                folder.Dispose();
-                folder = DiskFolder.Open(_root, disk);
+                // A kill runs no clean-up and loses what waited in memory: the next game opens the folder as it was
+                // left. (The folder stays open here; its lock is tested apart.)
                 files = DataFiles.Open(folder, new RecordedLog());
                 stopped = true;
             }
@@ -266,7 +265,19 @@ public sealed class DiskFolderTests : IDisposable
             child.Start();
         }
 
-        DiskFolder.Open(path).Dispose();
+        // Another test's program, started between the fork and its exec, may hold the lock for a moment.
+        for (var tries = 0; ; tries++)
+        {
+            try
+            {
+                DiskFolder.Open(path).Dispose();
+                break;
+            }
+            catch (FatalException) when (tries < 100)
+            {
+                Thread.Sleep(10);
+            }
+        }
         child.Kill();
     }
 
