@@ -48,11 +48,11 @@ public sealed class KilledGameTests : IDisposable
                 _game.WaitForLog(Stage.State_Line(STAGE_STATE.STAGE_BUY));
             foreach (var (step, index) in play.Select((step, index) => (step, index)))
             {
-                var shown = step.Shown();
+                var done = step.Expect();
                 if (step.Click is { } point)
                     _game.Click(point);
                 if (index < play.Length - 1 || step.Click is null)
-                    shown();
+                    done();
             }
             _game.Kill();
 
@@ -69,8 +69,8 @@ public sealed class KilledGameTests : IDisposable
         Assert.True(!save.Uniy_List.SequenceEqual(_game.Saved<Game_Info>(Game_Info.FILE)!.Uniy_List), _game.Log);
     }
 
-    /// <summary>A click, if any, and the wait for what it brings, which is made ready before the click.</summary>
-    sealed record Step(Vector2? Click, Func<Action> Shown);
+    /// <summary>A click, if any, and what it is expected to bring: read before the click, it gives the wait for it.</summary>
+    sealed record Step(Vector2? Click, Func<Action> Expect);
 
     static int Units(Game_Info save) => save.Uniy_List.Count(code => code >= 0);
 
