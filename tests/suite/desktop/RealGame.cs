@@ -76,7 +76,7 @@ sealed class RealGame : IDisposable
     public void WaitForLog(string text)
     {
         int found = -1;
-        WaitUntil(() => (found = Log.IndexOf(text, _read, StringComparison.Ordinal)) >= 0);
+        WaitUntil(() => (found = Log.IndexOf(text, _read, StringComparison.Ordinal)) >= 0, $"the line \"{text}\"");
         _read = found + text.Length;
     }
 
@@ -85,7 +85,7 @@ sealed class RealGame : IDisposable
         where T : class, new()
     {
         T? record = null;
-        WaitUntil(() => (record = Saved<T>(file)) is { } saved && reached(saved));
+        WaitUntil(() => (record = Saved<T>(file)) is { } saved && reached(saved), $"the awaited {file}");
         return record!;
     }
 
@@ -96,13 +96,13 @@ sealed class RealGame : IDisposable
 
     public string PathOf(string file) => Path.Join(DataFolder, file.TrimStart('/'));
 
-    public void WaitUntil(Func<bool> condition)
+    public void WaitUntil(Func<bool> condition, string what = "there")
     {
         for (var waited = Stopwatch.StartNew(); !condition(); Thread.Sleep(50))
         {
             if (_process!.HasExited)
                 Assert.Fail($"The game ended: {_process.StandardError.ReadToEnd()}\n{Log}");
-            Assert.True(waited.Elapsed < Patience, $"The game did not get there.\n{Log}");
+            Assert.True(waited.Elapsed < Patience, $"The game did not get to {what}.\n{Log}");
         }
     }
 
