@@ -16,6 +16,26 @@ sealed class CoverWatch(Player player)
         typeof(UI_Unit),
     ];
 
+    /// <summary>
+    /// The stage screen's back-key chain, in its order: the key goes to the first of these that is open, wherever
+    /// it lies, also from under a screen that is not in the chain.
+    /// </summary>
+    static readonly Type[] StageChain =
+    [
+        typeof(UI_Unit_New),
+        typeof(UI_Setting),
+        typeof(UI_Unit_UnPack),
+        typeof(UI_Unit_UnPack_Info),
+        typeof(UI_Unit_Info),
+        typeof(UI_Training),
+        typeof(UI_Shop),
+        typeof(UI_Gold_Pig),
+        typeof(UI_Quit),
+    ];
+
+    /// <summary>Stage screens outside the chain that leave the back key to it.</summary>
+    static readonly Type[] LeaveTheKeyToTheChain = [typeof(UI_Report), typeof(UI_Pause), typeof(UI_Unit_Del)];
+
     /// <summary>The lobby's tab pages, over which the tab bar stays live.</summary>
     static readonly Type[] TabPages =
     [
@@ -57,13 +77,22 @@ sealed class CoverWatch(Player player)
     /// <param name="touched">What the tap landed on; null for the back key.</param>
     public string? Compare(View before, View after, string action, Node? touched)
     {
-        if (before.Open is not [.., var top] || !after.Open.Contains(top))
+        if (before.Open is not [.., var top])
             return null;
-        if (action == "Escape" && PassOnTheBackKey.Contains(top.GetType()))
+        bool escape = action == "Escape";
+        if (escape && PassOnTheBackKey.Contains(top.GetType()))
             return null;
-        string over = $"{(action == "Escape" ? "Escape" : "a tap")} over {top.GetType().Name}";
-        if (before.Open.Find(screen => screen != top && !after.Open.Contains(screen)) is { } closed)
-            return $"{over} closed {closed.GetType().Name} under it";
+        var receiver = escape ? KeyGoesTo(before.Open, top) : top;
+        string over =
+            $"{(escape ? "Escape" : "a tap")} over {top.GetType().Name}"
+            + (receiver != null && receiver != top ? $", which the key passed to {receiver.GetType().Name}," : "");
+
+        // Only the screen that the tap or key went to may close, also when the top one closed with it.
+        if (before.Open.Find(screen => screen != receiver && !after.Open.Contains(screen)) is { } closed)
+            return $"{over} closed {closed.GetType().Name} {(before.Open.IndexOf(closed) < before.Open.IndexOf(top) ? "under it" : "too")}";
+        if (!after.Open.Contains(top))
+            return null;
+
         // A greeting may open by itself while the player taps the screen on top; only a tap that went through it
         // or the back key can have opened what lies under it.
         int below = after.Open.IndexOf(top);
@@ -75,6 +104,22 @@ sealed class CoverWatch(Player player)
         if (before.Tab != after.Tab && !TabPages.Contains(top.GetType()))
             return $"{over} turned the lobby from tab {before.Tab} to tab {after.Tab} under it";
         return null;
+    }
+
+    /// <summary>
+    /// The screen that the back key acts on: on the stage, the first open one of the chain when the top is in it or
+    /// leaves the key to it (none, when the key opens the quit popup); elsewhere the top one.
+    /// </summary>
+    UI_Popup? KeyGoesTo(List<UI_Popup> open, UI_Popup top)
+    {
+        if (
+            player.Scene != Scene_Name.STAGE
+            || !(StageChain.Contains(top.GetType()) || LeaveTheKeyToTheChain.Contains(top.GetType()))
+        )
+            return top;
+        return StageChain
+            .Select(type => open.Find(screen => screen.GetType() == type))
+            .FirstOrDefault(screen => screen != null);
     }
 
     static bool Within(Node? node, Node screen)

@@ -13,9 +13,6 @@ sealed class UnitLedger(Player player)
     /// <summary>A card tapped without the gold plays an advert, whose unit may come much later.</summary>
     const int ADVERT_ACTIONS = 60;
 
-    /// <summary>A unit that has arrived may take a few frames to leave the held units.</summary>
-    const float SETTLING_SECONDS = 0.5f;
-
     /// <summary>What one thing that the player did may change, by unit code. A merge takes its kind from the counts.</summary>
     sealed record Deed(
         string What,
@@ -80,17 +77,10 @@ sealed class UnitLedger(Player player)
         Note_Grant();
         if (Count() is not { } now)
             return null;
-        if (_counted is null || Explain(now))
-        {
-            _counted = now;
-            return null;
-        }
-
-        // Held units leave once the arrived unit is saved; give that its frames before calling it a fault.
-        player.Wait(SETTLING_SECONDS);
-        if (Count() is { } later && !Explain(later))
-            return Describe(later);
-        _counted = Count() ?? _counted;
+        // A placed unit leaves the held units in the frame it stands on the grid, so a settled grid is the whole count.
+        if (_counted is not null && !Explain(now))
+            return Describe(now);
+        _counted = now;
         return null;
     }
 

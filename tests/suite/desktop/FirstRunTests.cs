@@ -3,8 +3,6 @@ namespace Musterfield.Tests;
 /// <summary>A new player's first minutes in the shipped program, with the mouse, from an empty data folder.</summary>
 public sealed class FirstRunTests : IDisposable
 {
-    static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
-
     readonly RealGame _game = new();
 
     public void Dispose() => _game.Dispose();
@@ -15,96 +13,49 @@ public sealed class FirstRunTests : IDisposable
         var places = Places.Measure();
         _game.Start();
 
-        // The tutorial: to the front, hire a second soldier, merge the two, fight. Each step is tried again
-        // until the save shows it done, since the scenes take their own time to come; a click too early lands
-        // harmlessly on the field.
-        ActUntil(
-            () =>
-            {
-                Drag(places.Slot[Game_Info.MIDDLE_SLOT], places.Slot[UI_Tutorial.FRONT_SLOT]);
-                Thread.Sleep(1000);
-                _game.Click(places.MeleeCard);
-            },
-            save => save.Uniy_List[2] == 0,
-            "the hired soldier"
-        );
-        ActUntil(
-            () => Drag(places.Slot[2], places.Slot[UI_Tutorial.FRONT_SLOT]),
-            save => save.Uniy_List[UI_Tutorial.FRONT_SLOT] == 1,
-            "the merge"
-        );
-        ActUntil(
-            () =>
-            {
-                _game.Click(places.RevealClose);
-                Thread.Sleep(1000);
-                _game.Click(places.Battle);
-            },
-            save => save.bTutorial,
-            "the tutorial's win"
-        );
+        // The tutorial: to the front, hire a second soldier, merge the two, fight. Each act waits for the
+        // step's explanation, or for the screen it needs, to come up.
+        _game.WaitForLog(UI_Tutorial.Explain_Line(TUTORIAL_EXPLAIN.MOVE));
+        Drag(places.Slot[Game_Info.MIDDLE_SLOT], places.Slot[UI_Tutorial.FRONT_SLOT]);
+        _game.WaitForLog(UI_Tutorial.Explain_Line(TUTORIAL_EXPLAIN.BUY));
+        _game.Click(places.MeleeCard);
+        _game.WaitForLog(UI_Tutorial.Explain_Line(TUTORIAL_EXPLAIN.MERGE));
+        Drag(places.Slot[2], places.Slot[UI_Tutorial.FRONT_SLOT]);
+        _game.WaitForLog(UI_Unit_New.SHOWN_LINE);
+        _game.Click(places.RevealClose);
+        _game.WaitForLog(UI_Tutorial.Explain_Line(TUTORIAL_EXPLAIN.BATTLE));
+        _game.Click(places.Battle);
+        _game.WaitForSave<Game_Info>(Game_Info.FILE, save => save.bTutorial);
 
         // The win leads to the first stage, which greets the new commander with reinforcements.
-        Thread.Sleep(TimeSpan.FromSeconds(3));
+        _game.WaitForLog(UI_Result.CLOSABLE_LINE);
         _game.Click(places.Next);
-        // The popup comes once the stage has loaded; a click before that lands harmlessly on the field.
-        ActUntil(
-            () => _game.Click(places.Claim),
-            save => save.Uniy_List.Count(code => code >= 0) == 6,
-            "reinforcements"
-        );
-        Thread.Sleep(TimeSpan.FromSeconds(1));
+        _game.WaitForLog(UI_Tuto_Bonus.OPEN_LINE);
+        _game.Click(places.Claim);
+        _game.WaitForSave<Game_Info>(Game_Info.FILE, save => save.Uniy_List.Count(code => code >= 0) == 6);
         _game.Click(places.Battle);
-        Thread.Sleep(TimeSpan.FromSeconds(3));
-        _game.Click(places.Battle);
+        _game.WaitForLog(Stage.State_Line(STAGE_STATE.STAGE_BATTLE));
 
         // The win is kept when its screen closes.
-        ActUntil(() => _game.Click(places.Next), save => save.Stage_Index_Clear == 1, "the win of stage 1");
+        _game.WaitForLog(UI_Result.CLOSABLE_LINE);
+        _game.Click(places.Next);
+        _game.WaitForSave<Game_Info>(Game_Info.FILE, save => save.Stage_Index_Clear == 1);
         Assert.Equal(0, _game.Terminate());
-        var saved = Read();
+        var saved = _game.Saved<Game_Info>(Game_Info.FILE)!;
         Assert.True(saved.bTutorial);
         Assert.True(saved.Gold > 0);
         Assert.DoesNotContain(" fault ", _game.Log);
     }
 
-    void ActUntil(Action act, Func<Game_Info, bool> reached, string what)
-    {
-        var waited = System.Diagnostics.Stopwatch.StartNew();
-        while (!(File.Exists(SaveFile) && reached(Read())))
-        {
-            Assert.True(waited.Elapsed < Patience, $"Played in vain for {what}.\n{_game.Log}");
-            act();
-            Thread.Sleep(1500);
-        }
-    }
-
+    /// <summary>The game takes a press and a release each in a frame of its own, so a drag needs no pacing.</summary>
     void Drag(Vector2 from, Vector2 to)
     {
         _game.MoveTo(from);
         _game.Send("mousedown", "1");
         for (int step = 1; step <= 8; step++)
-        {
-            Thread.Sleep(40);
             _game.MoveTo(Vector2.Lerp(from, to, step / 8f));
-        }
-        Thread.Sleep(60);
         _game.Send("mouseup", "1");
     }
-
-    void WaitForSave(Func<Game_Info, bool> reached, string what)
-    {
-        var waited = System.Diagnostics.Stopwatch.StartNew();
-        while (!(File.Exists(SaveFile) && reached(Read())))
-        {
-            Assert.True(waited.Elapsed < Patience, $"Waited for {what}.\n{_game.Log}");
-            Thread.Sleep(200);
-        }
-    }
-
-    string SaveFile => Path.Join(_game.DataFolder, Game_Info.FILE);
-
-    // A save is replaced whole, by a rename, so a read never sees half a file.
-    Game_Info Read() => RecordFormat.Read<Game_Info>(File.ReadAllBytes(SaveFile));
 
     /// <summary>Where the things to click are, measured on the same scenes played without a window.</summary>
     sealed record Places(

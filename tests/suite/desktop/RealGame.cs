@@ -14,6 +14,9 @@ sealed class RealGame : IDisposable
     Process? _process;
     string? _window;
 
+    /// <summary>Where in the log the next <see cref="WaitForLog"/> begins to look.</summary>
+    int _read;
+
     public string DataFolder => _folder.FullName;
 
     /// <summary>A command and its options that the game is started under, such as a tracer.</summary>
@@ -28,6 +31,7 @@ sealed class RealGame : IDisposable
     public RealGame Start(params string[] options)
     {
         int earlierStarts = Starts;
+        _read = Log.Length;
         _process?.Dispose();
         _process = Launch(_display.Name, options);
         WaitUntil(() => Starts > earlierStarts);
@@ -80,13 +84,40 @@ sealed class RealGame : IDisposable
         return tool.StandardOutput.ReadToEnd();
     }
 
-    public void WaitUntil(Func<bool> condition)
+    /// <summary>
+    /// Waits until the game logs a line holding the text, after the last start and after the line that the
+    /// previous wait found; so a row of waits follows the game's steps in their order.
+    /// </summary>
+    public void WaitForLog(string text)
+    {
+        int found = -1;
+        WaitUntil(() => (found = Log.IndexOf(text, _read, StringComparison.Ordinal)) >= 0, $"the line \"{text}\"");
+        _read = found + text.Length;
+    }
+
+    /// <summary>Waits until a save file holds a record that meets the condition, and returns it.</summary>
+    public T WaitForSave<T>(string file, Func<T, bool> reached)
+        where T : class, new()
+    {
+        T? record = null;
+        WaitUntil(() => (record = Saved<T>(file)) is { } saved && reached(saved), $"the awaited {file}");
+        return record!;
+    }
+
+    /// <summary>The record in a save file, or null while there is none. A save is replaced whole, by a rename.</summary>
+    public T? Saved<T>(string file)
+        where T : class, new() =>
+        File.Exists(PathOf(file)) ? RecordFormat.Read<T>(File.ReadAllBytes(PathOf(file))) : null;
+
+    public string PathOf(string file) => Path.Join(DataFolder, file.TrimStart('/'));
+
+    public void WaitUntil(Func<bool> condition, string what = "there")
     {
         for (var waited = Stopwatch.StartNew(); !condition(); Thread.Sleep(50))
         {
             if (_process!.HasExited)
                 Assert.Fail($"The game ended: {_process.StandardError.ReadToEnd()}\n{Log}");
-            Assert.True(waited.Elapsed < Patience, $"The game did not get there.\n{Log}");
+            Assert.True(waited.Elapsed < Patience, $"The game did not get to {what}.\n{Log}");
         }
     }
 

@@ -37,6 +37,9 @@ public abstract class UI_Result : Component
     /// <summary>Next on a win, Retry on a defeat.</summary>
     protected abstract Node Close_Button { get; }
 
+    /// <summary>The log's line when the screen can be closed, once its wheel has loaded.</summary>
+    public const string CLOSABLE_LINE = "===>> Result : closable";
+
     protected abstract string Earned_Gold_Path { get; }
 
     protected abstract string Placement { get; }
@@ -104,6 +107,7 @@ public abstract class UI_Result : Component
             {
                 m_GO_Loading.Hide();
                 Close_Button.Show();
+                Log.Info(CLOSABLE_LINE);
             }
         }
 

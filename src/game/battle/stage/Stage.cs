@@ -57,6 +57,9 @@ public sealed partial class Stage : Component
 
     public STAGE_STATE Get_State() => m_STAGE_STATE;
 
+    /// <summary>The log's line for a change of state, by which a reader of the log follows the play.</summary>
+    public static string State_Line(STAGE_STATE SS) => $"===>> Stage : {SS}";
+
     protected override void OnFirstFrame()
     {
         Hide_HUD();
@@ -110,6 +113,7 @@ public sealed partial class Stage : Component
     public void Set_State(STAGE_STATE SS)
     {
         m_STAGE_STATE = SS;
+        Log.Info(State_Line(SS));
         switch (SS)
         {
             case STAGE_STATE.STAGE_BUY:

@@ -13,10 +13,14 @@ public sealed partial class UI_Tuto_Bonus : UI_Popup
 
     public bool Is_Arriving() => m_Arriving > 0;
 
+    /// <summary>The log's line when the bonus is offered.</summary>
+    public const string OPEN_LINE = "===>> Tuto_Bonus : open";
+
     public void Open_UI_Tuto_Bonus()
     {
         Sound.Popup();
         Node.Show();
+        Log.Info(OPEN_LINE);
     }
 
     public void Btn_Get()

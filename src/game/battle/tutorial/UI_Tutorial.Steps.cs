@@ -78,8 +78,13 @@ public sealed partial class UI_Tutorial
         }
     }
 
+    /// <summary>The log's line when a step's explanation comes up.</summary>
+    public static string Explain_Line(TUTORIAL_EXPLAIN TX) => $"===>> Tutorial : {TX}";
+
     public void Set_Explain(TUTORIAL_EXPLAIN TX)
     {
+        if (TX != TUTORIAL_EXPLAIN.TOTAL)
+            Log.Info(Explain_Line(TX));
         for (int i = 0; i < m_GO_Explain.Length; i++)
             m_GO_Explain[i].Shown = i == (int)TX;
     }

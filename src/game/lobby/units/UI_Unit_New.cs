@@ -37,6 +37,9 @@ public sealed partial class UI_Unit_New : UI_Popup
     /// <summary>Marks a grade as discovered, without showing it.</summary>
     public void Set_New_Unit(UNIT_TYPE UT, int Grade) => Discover(UT, Grade);
 
+    /// <summary>The log's line when the unit and the close button have come up.</summary>
+    public const string SHOWN_LINE = "===>> Unit_New : shown";
+
     /// <summary>False, and nothing is shown, when the grade is known already.</summary>
     public bool Open_UI_Unit_New(UNIT_TYPE UT, int Grade)
     {
@@ -108,6 +111,7 @@ public sealed partial class UI_Unit_New : UI_Popup
             Time.Scale = 0;
         Show_Parts(true);
         Sound.Popup();
+        Log.Info(SHOWN_LINE);
     }
 
     void Show_Parts(bool bVisible)

@@ -24,7 +24,10 @@ public sealed partial class UI_Period_Bonus : UI_Shared_Popup
     Node m_GO_Btn_AD => Node.Find("Popup/Btn_AD");
 
     /// <summary>Due at the first lobby visit of each new block of ten stages cleared.</summary>
-    public bool CHK_Period_Bonus()
+    public bool CHK_Period_Bonus() => Is_Due();
+
+    /// <summary>A block of ten stages has begun since the supplies were last taken; the lobby offers them then.</summary>
+    public static bool Is_Due()
     {
         int mark = Game_Data.I.Get_Stage_Period_Bonus();
         return mark <= 0 || Game_Data.I.Get_Stage_Index() / BLOCK > (mark - 1) / BLOCK;
