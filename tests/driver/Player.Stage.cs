@@ -12,4 +12,15 @@ public sealed partial class Player
     public Vector2 SlotPoint(int slot) => Engine.Camera!.ToScreen(Stage!.Node.Find("Slot_My").Children[slot].Position);
 
     public Player Drag(int fromSlot, int toSlot) => Drag(SlotPoint(fromSlot), SlotPoint(toSlot));
+
+    /// <summary>Does what the tutorial shows, up to its battle: a move, a purchase and a merge.</summary>
+    public Player FollowTheTutorial()
+    {
+        Drag(Game_Info.MIDDLE_SLOT, UI_Tutorial.FRONT_SLOT).Wait(0.7f);
+        Tap("Btn_Card_B").Wait(0.6f);
+        Drag(2, UI_Tutorial.FRONT_SLOT).Wait(1.5f);
+        if (Sees("UI_Unit_New/Btn_Close"))
+            Tap("UI_Unit_New/Btn_Close");
+        return Wait(0.8f);
+    }
 }

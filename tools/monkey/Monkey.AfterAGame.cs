@@ -53,7 +53,7 @@ sealed partial class Monkey
         _player.WaitUntil(() => _player.Stage?.Get_State() == STAGE_STATE.STAGE_BUY, Patience, "the buy phase");
         _player.Wait(1);
         if (_player.Scene == Scene_Name.TUTORIAL)
-            FollowTheTutorial();
+            _player.FollowTheTutorial();
         else if (Game_Data.I.Get_Uniy_Total() == 0)
             _player.Tap(_player.Sees("Btn_Card_B") ? "Btn_Card_B" : "Btn_Card_A");
         _player.Wait(0.5f);

@@ -22,7 +22,7 @@ sealed partial class Monkey
                         "the tutorial"
                     );
                     player.Wait(1);
-                    FollowTheTutorial();
+                    player.FollowTheTutorial();
                     if (player.CanTap("Btn_Battle"))
                         player.Tap("Btn_Battle");
                 }
@@ -119,15 +119,4 @@ sealed partial class Monkey
     /// <summary>Units of random grades between two bounds, melee or ranged, from the first slot on.</summary>
     (int Slot, int Code)[] Army(int count, int lowest, int beyond) =>
         [.. Enumerable.Range(0, count).Select(slot => (slot, _random.Next(lowest, beyond) + 100 * _random.Next(2)))];
-
-    /// <summary>A new player's only way to a battle is the one the tutorial shows.</summary>
-    void FollowTheTutorial()
-    {
-        _player.Drag(Game_Info.MIDDLE_SLOT, UI_Tutorial.FRONT_SLOT).Wait(0.7f);
-        _player.Tap("Btn_Card_B").Wait(0.6f);
-        _player.Drag(2, UI_Tutorial.FRONT_SLOT).Wait(1.5f);
-        if (_player.Sees("UI_Unit_New/Btn_Close"))
-            _player.Tap("UI_Unit_New/Btn_Close");
-        _player.Wait(0.8f);
-    }
 }

@@ -103,12 +103,7 @@ public class DamagedSaveTests
         if (player.Scene == Scene_Name.TUTORIAL)
         {
             // Without its progress the game starts over, and a new player's first battle is the tutorial's.
-            player.Drag(Game_Info.MIDDLE_SLOT, UI_Tutorial.FRONT_SLOT).Wait(0.7f);
-            player.Tap("Btn_Card_B").Wait(0.6f);
-            player.Drag(2, UI_Tutorial.FRONT_SLOT).Wait(1.5f);
-            if (player.Sees("UI_Unit_New/Btn_Close"))
-                player.Tap("UI_Unit_New/Btn_Close");
-            player.Wait(0.8f);
+            player.FollowTheTutorial();
         }
         else
         {
