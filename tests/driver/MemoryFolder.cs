@@ -21,6 +21,9 @@ public sealed class MemoryFolder : IDataFolder
     /// </summary>
     public Action<string>? AtStep { get; set; }
 
+    /// <summary>The folder has been moved away while the game runs, and another stands at its path.</summary>
+    public bool Moved { get; set; }
+
     /// <summary>How many files other than the save list have been renamed into place.</summary>
     public int WriteCount { get; private set; }
 
@@ -70,6 +73,8 @@ public sealed class MemoryFolder : IDataFolder
         Step($"append {Bare(name)}");
         Files[Bare(name)] = [.. Files.GetValueOrDefault(name, []), .. Encoding.UTF8.GetBytes(text)];
     }
+
+    public bool IsWhereItWas() => !Moved;
 
     public string SetAside(string name)
     {

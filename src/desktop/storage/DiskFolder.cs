@@ -12,6 +12,7 @@ public sealed class DiskFolder : IDataFolder, IDisposable
 
     private readonly Disk _disk;
     private readonly SafeFileHandle? _folder;
+    private readonly FolderEntry.Identity _identity;
     private readonly FileStream? _lock;
 
     private DiskFolder(string root, Disk disk)
@@ -24,6 +25,8 @@ public sealed class DiskFolder : IDataFolder, IDisposable
         _folder = disk.OpenFolder(root);
         if (_folder is null)
             _lock = new FileStream(PathOf(LockName), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+        else
+            _identity = FolderEntry.Of(_folder);
     }
 
     public string Root { get; }
@@ -124,14 +127,42 @@ public sealed class DiskFolder : IDataFolder, IDisposable
 
     public void Append(string name, string text)
     {
+        var path = PathOf(name);
         try
         {
             // Encoded here, because the text overload throws on half a surrogate pair.
-            File.AppendAllBytes(PathOf(name), Encoding.UTF8.GetBytes(text));
+            var bytes = Encoding.UTF8.GetBytes(text);
+            if (_folder is not null)
+                FolderEntry.Append(_folder, Path.GetFileName(path), bytes, path);
+            else
+            {
+                // Windows: a link is removed, not followed; a file held open elsewhere refuses the write.
+                if (new FileInfo(path).LinkTarget is not null)
+                    File.Delete(path);
+                File.AppendAllBytes(path, bytes);
+            }
         }
         catch (Exception error) when (IsRefusal(error))
         {
             throw AsIOException(error);
+        }
+    }
+
+    /// <summary>
+    /// Compares the folder at the path with the one held since the start. Where the system has no folder handle
+    /// (Windows), the held lock file keeps the folder from being moved or removed.
+    /// </summary>
+    public bool IsWhereItWas()
+    {
+        if (_folder is null)
+            return true;
+        try
+        {
+            return FolderEntry.Of(Root).IsSame(_identity);
+        }
+        catch (IOException)
+        {
+            return false;
         }
     }
 

@@ -2,7 +2,11 @@ using System.Globalization;
 
 namespace Musterfield.Desktop;
 
-/// <summary>The log file. A full one replaces the previous one, so the two together stay bounded.</summary>
+/// <summary>
+/// The log file. A full one replaces the previous one, so the two together stay bounded. Each entry is one line,
+/// whatever its text holds (a file's name, a server's answer), so that no text can pass for a line of its own; only
+/// a fault's report goes on over lines that are indented.
+/// </summary>
 public sealed class FileLog(IDataFolder folder, TimeProvider? clock = null) : ILog
 {
     public const string FileName = "game.log";
@@ -13,11 +17,18 @@ public sealed class FileLog(IDataFolder folder, TimeProvider? clock = null) : IL
     private readonly RotatingFile _file = new(folder, FileName);
     private readonly Lock _writing = new();
 
-    public void Info(string line) => Write("info ", line);
+    public void Info(string line) => Write("info ", LogText.OnOneLine(line));
 
-    public void Error(string line) => Write("error", line);
+    public void Error(string line) => Write("error", LogText.OnOneLine(line));
 
-    public void Fault(string where, Exception error) => Write("fault", $"{where}: {error}");
+    public void Fault(string where, Exception error) =>
+        Write(
+            "fault",
+            string.Join(
+                Environment.NewLine + "    ",
+                $"{where}: {error}".ReplaceLineEndings("\n").Split('\n').Select(LogText.OnOneLine)
+            )
+        );
 
     private void Write(string level, string text)
     {
@@ -34,7 +45,7 @@ public sealed class FileLog(IDataFolder folder, TimeProvider? clock = null) : IL
                             Line(
                                 time,
                                 "error",
-                                $"The earlier lines are gone, as {PreviousFileName} could not take them: {lost}"
+                                $"The earlier lines are gone, as {PreviousFileName} could not take them: {LogText.OnOneLine(lost)}"
                             )
                         )
                 );

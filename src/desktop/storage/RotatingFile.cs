@@ -28,22 +28,23 @@ public sealed class RotatingFile(IDataFolder folder, string name)
         var file = new FileInfo(folder.PathOf(name));
         if (file is not { Exists: true, Length: >= MaxBytes })
             return null;
+        // Renamed and removed by name, so that a link there is moved or removed itself, never what it points to.
         try
         {
-            file.MoveTo(folder.PathOf(PreviousName), overwrite: true);
+            folder.Rename(name, PreviousName);
             return null;
         }
-        catch (Exception error) when (DiskFolder.IsRefusal(error))
+        catch (IOException error)
         {
-            // The previous one cannot be replaced (a folder may stand there): emptying the full file keeps it
-            // bounded. One that cannot even be emptied takes no more lines.
+            // The previous one cannot be replaced (a folder may stand there): starting the file afresh keeps it
+            // bounded. One that cannot even be removed takes no more lines.
             try
             {
-                new FileStream(file.FullName, FileMode.Truncate).Dispose();
+                folder.Delete(name);
             }
-            catch (Exception emptying) when (DiskFolder.IsRefusal(emptying))
+            catch (IOException removing)
             {
-                throw new IOException($"{file.FullName} is full and cannot be emptied: {emptying.Message}", emptying);
+                throw new IOException($"{file.FullName} is full and cannot be emptied: {removing.Message}", removing);
             }
             return error.Message;
         }

@@ -30,6 +30,7 @@ public sealed class DataFiles
     // Files whose list is on the disk while some of them still wait to be renamed into place.
     Dictionary<string, byte[]>? _made;
     bool _failing;
+    bool _stopped;
 
     DataFiles(IDataFolder folder, ILog log) => (_folder, _log) = (folder, log);
 
@@ -60,6 +61,42 @@ public sealed class DataFiles
         {
             lock (_guard)
                 return _waiting.Count > 0 || _made is not null;
+        }
+    }
+
+    /// <summary>
+    /// True from a commit that the disk refused until one succeeds, and for good once <see cref="IsStopped"/>:
+    /// meanwhile the player's progress is kept only in memory.
+    /// </summary>
+    public bool IsFailing
+    {
+        get
+        {
+            lock (_guard)
+                return _failing || _stopped;
+        }
+    }
+
+    /// <summary>The folder's path no longer names the folder that the game opened, so nothing more is saved.</summary>
+    public bool IsStopped
+    {
+        get
+        {
+            lock (_guard)
+                return _stopped;
+        }
+    }
+
+    /// <summary>The files whose latest contents have not reached the disk.</summary>
+    public IReadOnlyList<string> Unsaved
+    {
+        get
+        {
+            lock (_guard)
+                return
+                [
+                    .. _waiting.Keys.Union(_made?.Keys ?? Enumerable.Empty<string>()).Order(StringComparer.Ordinal),
+                ];
         }
     }
 
@@ -108,6 +145,8 @@ public sealed class DataFiles
         {
             if (_waiting.Count == 0 && _made is null)
                 return true;
+            if (_stopped || !IsStillOurs())
+                return false;
             try
             {
                 if (_made is null)
@@ -129,6 +168,19 @@ public sealed class DataFiles
             _failing = false;
             return true;
         }
+    }
+
+    // Another game may have started on the path by now, and would lose its saves to ours.
+    bool IsStillOurs()
+    {
+        if (_folder.IsWhereItWas())
+            return true;
+        _stopped = true;
+        _log.Error(
+            $"{PathOf("")} is no longer the data folder that the game opened: it was moved or replaced while the game "
+                + $"ran. The game saves nothing more; not saved: {string.Join(", ", Unsaved)}."
+        );
+        return false;
     }
 
     void Make()

@@ -36,7 +36,17 @@ public interface IDataFolder
     /// <summary>Puts the folder's own changes (new, renamed and removed names) on the disk.</summary>
     void Flush();
 
+    /// <summary>
+    /// Adds to a file at once, outside any commit, never through a link nor to anything but a file of its own: what
+    /// stands in the way goes first.
+    /// </summary>
     void Append(string name, string text);
+
+    /// <summary>
+    /// True while the folder's path still names the folder that was opened; false once that was moved away or
+    /// replaced, when a save by the path would land in some other folder.
+    /// </summary>
+    bool IsWhereItWas();
 
     /// <summary>Renames a damaged file, never over another one, and returns its new name.</summary>
     string SetAside(string name);
