@@ -38,9 +38,10 @@ static class Program
         try
         {
             var files = DataFiles.Open(folder, log);
-            using var window = new GameWindow();
-            using var game = new DesktopGame(window, files, log, options);
-            new MainLoop(window, game, signals).Run();
+            using (var window = new GameWindow())
+            using (var game = new DesktopGame(window, files, log, options))
+                new MainLoop(window, game, signals).Run();
+            LastSave.Finish(files);
         }
         catch (FatalException error)
         {

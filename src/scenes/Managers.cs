@@ -22,7 +22,8 @@ static class Managers
                 Own(advert),
                 Own(stageLog),
                 Own(new Game_Notification()),
-                Own(new Store_Review())
+                Own(new Store_Review()),
+                ToastLayout.Notice(new UI_Save_Notice())
             );
     }
 

@@ -26,4 +26,7 @@ public static class Order
     public const int FlyIn = 60;
     public const int Toast = 70;
     public const int Cover = 80;
+
+    /// <summary>That saves fail: over everything, the wipes between scenes too.</summary>
+    public const int Notice = 90;
 }

@@ -138,14 +138,24 @@ sealed class RealGame : IDisposable
         }
     }
 
-    /// <summary>Sends SIGTERM, and returns the exit code.</summary>
+    /// <summary>Sends SIGTERM to the game, under its wrapper if it has one, and returns the exit code.</summary>
     public int Terminate()
     {
-        _process!.Terminate();
+        var game = _process!;
+        if (Wrapper.Length > 0)
+        {
+            // A tracer passes on the game's exit code, but it would not pass a signal on.
+            var children = File.ReadAllText($"/proc/{game.Id}/task/{game.Id}/children").Split(' ');
+            game = Process.GetProcessById(int.Parse(children[0]));
+        }
+        game.Terminate();
         return WaitForExit();
     }
 
     public int WaitForExit() => ExitCodeOf(_process!);
+
+    /// <summary>What the game wrote to its standard error, once it has ended.</summary>
+    public string Errors => _process!.HasExited ? _process.StandardError.ReadToEnd() : "";
 
     /// <summary>Ends the game with SIGKILL, as a crash or a pulled plug would: no clean-up runs.</summary>
     public void Kill()

@@ -9,14 +9,40 @@ static class ToastLayout
             .Hidden()
             .With(new Group())
             .With(new Motion(Life) { InRealTime = true })
+            .Holding(Plate(628, 112, Fonts.Amount).At(0, 230));
+
+    /// <summary>
+    /// The notice of saves that fail: a toast of its own, higher up, so that it never hides the scene's toast. It
+    /// stays long enough to be read once; the news that saving works again passes as quickly as a toast.
+    /// </summary>
+    public static Node Notice(UI_Save_Notice notice) =>
+        ScreenOf(notice, Order.Notice)
             .Holding(
-                Plate("BG_Black", Plates.WhitePill, 628, 112)
-                    .At(0, 230)
-                    .Tinted(Palette.Highlight)
-                    .Holding(
-                        Plate("Inside", Plates.Pill).Fill(4),
-                        Words(LabelName, new Util_Localization(""), Fonts.Amount).Fill(32, 12, 32, 12)
+                Holder("Toast")
+                    .Hidden()
+                    .With(new Group())
+                    .With(
+                        new Motion(
+                            new MotionClip(7, Pose) { Name = UI_Save_Notice.CLIP_TROUBLE },
+                            Life with
+                            {
+                                Name = UI_Save_Notice.CLIP_GOOD_NEWS,
+                            }
+                        )
+                        {
+                            InRealTime = true,
+                        }
                     )
+                    .Holding(Plate(660, 150, Fonts.Amount.Sized(26)).At(0, 440))
+            );
+
+    static Node Plate(float width, float height, TextStyle font) =>
+        Widgets
+            .Plate("BG_Black", Plates.WhitePill, width, height)
+            .Tinted(Palette.Highlight)
+            .Holding(
+                Widgets.Plate("Inside", Plates.Pill).Fill(4),
+                Words(LabelName, new Util_Localization(""), font).Fill(32, 12, 32, 12)
             );
 
     static void Pose(Node toast, float t)
