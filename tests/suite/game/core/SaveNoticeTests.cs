@@ -63,6 +63,7 @@ public class SaveNoticeTests
             Assert.False(player.Sees(popup));
         }
         Assert.Empty(PlaySaving(player, 12));
+        Assert.Null(Told(player));
 
         player.Data.FailWrites = false;
         Assert.Equal([player.Words(UI_Save_Notice.KEY_AGAIN)], PlaySaving(player, 1));
