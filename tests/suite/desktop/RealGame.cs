@@ -22,6 +22,22 @@ sealed class RealGame : IDisposable
     /// <summary>A command and its options that the game is started under, such as a tracer.</summary>
     public string[] Wrapper { get; set; } = [];
 
+    /// <summary>A wrapper that makes every rename of <paramref name="path"/> do <paramref name="injection"/> instead.</summary>
+    public static string[] RenamesOf(string path, string injection) =>
+        [
+            "strace",
+            "-f",
+            "-qq",
+            "-o",
+            "/dev/null",
+            "-P",
+            path,
+            "-e",
+            "trace=rename,renameat,renameat2",
+            "-e",
+            $"inject=rename,renameat,renameat2:{injection}",
+        ];
+
     public bool HasEnded => _process is { HasExited: true };
 
     public string Log =>

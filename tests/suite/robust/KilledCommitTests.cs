@@ -15,20 +15,7 @@ public sealed class KilledCommitTests : IDisposable
         string upgrades = FileOf(Unit_Upgrade.FILE),
             unfinished = upgrades + DataFiles.NewSuffix;
         byte[] before = File.ReadAllBytes(upgrades);
-        _game.Wrapper =
-        [
-            "strace",
-            "-f",
-            "-qq",
-            "-o",
-            "/dev/null",
-            "-P",
-            unfinished,
-            "-e",
-            "trace=rename,renameat,renameat2",
-            "-e",
-            "inject=rename,renameat,renameat2:signal=KILL",
-        ];
+        _game.Wrapper = RealGame.RenamesOf(unfinished, "signal=KILL");
 
         _game.Start("--scene", Scene_Name.STAGE);
         // The grid takes the drag once the stage is ready; the tracer kills the game at the rename.

@@ -11,20 +11,10 @@ public sealed class RefusedSaveTests : IDisposable
     public void A_game_that_quits_while_the_disk_refuses_its_saves_says_what_is_lost_and_fails()
     {
         // Every commit stops where it would be made: at the rename of its list.
-        _game.Wrapper =
-        [
-            "strace",
-            "-f",
-            "-qq",
-            "-o",
-            "/dev/null",
-            "-P",
+        _game.Wrapper = RealGame.RenamesOf(
             Path.Join(_game.DataFolder, DataFiles.ListName + DataFiles.NewSuffix),
-            "-e",
-            "trace=rename,renameat,renameat2",
-            "-e",
-            "inject=rename,renameat,renameat2:error=ENOSPC",
-        ];
+            "error=ENOSPC"
+        );
         _game.Start("--scene", Scene_Name.STAGE);
         _game.WaitForLog("Could not save");
 
