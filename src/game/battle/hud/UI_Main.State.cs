@@ -53,8 +53,8 @@ public sealed partial class UI_Main
     }
 
     /// <summary>
-    /// The quit popup that the key opened during the battle does not stop it, and would stay over the result screen,
-    /// which has no way to close it.
+    /// The quit popup that the key opened during the battle does not stop it. Left open, it would cover the result
+    /// screen's buttons, where the key no longer reaches it.
     /// </summary>
     void Close_Over_Result()
     {
