@@ -25,24 +25,23 @@ static partial class FolderEntry
 
     const int FromCurrentFolder = -100;
     const int NoSuchFile = 2;
-    const int NoReader = 6;
-    const int TooManyLinks = 40;
-    const int MacTooManyLinks = 62;
+    const int StatxNoFollow = 0x100;
     const int StatxEmptyPath = 0x1000;
+    const int MacNoFollow = 0x20;
     const int StatxBasics = 0x7FF;
     const int StatxSize = 256;
     const int MacStatSize = 144;
 
     /// <summary>The file that an open handle names.</summary>
-    public static Identity Of(SafeFileHandle handle) => Ask(handle, "", handle.DangerousGetHandle().ToString());
+    public static Identity Of(SafeFileHandle handle) => Ask(handle, "", Whose.Handle, "an open file")!.Value;
 
     /// <summary>The file that a path names now, following links on the way.</summary>
-    public static Identity Of(string path) => Ask(null, path, path);
+    public static Identity Of(string path) => Ask(null, path, Whose.Path, path)!.Value;
 
     /// <summary>
     /// Adds the bytes to a file of the folder's own, made if missing. Whatever else stands at the name (a link, a
-    /// pipe, a device, a file with another name elsewhere) is removed first, and never opened in a way that could
-    /// block: a pipe is opened only without waiting.
+    /// pipe, a device, a file with another name elsewhere) is removed first without being opened; a folder there
+    /// is a refusal.
     /// </summary>
     /// <exception cref="IOException">The system refused a step; the reason names the file.</exception>
     public static void Append(SafeFileHandle folder, string name, ReadOnlySpan<byte> bytes, string path)
@@ -60,63 +59,74 @@ static partial class FolderEntry
     static SafeFileHandle OpenOwn(SafeFileHandle folder, string name, string path)
     {
         var flags = Flags.Current;
+        // Without following a link, and without waiting: what replaces the file in between is refused, not used.
         int mode = flags.WriteOnly | flags.Append | flags.NoFollow | flags.NonBlocking | flags.CloseOnExec;
-        var file = Open(folder, name, mode);
-        if (!file.IsInvalid && Of(file).IsOwnFile)
-            return file;
-        int error = file.IsInvalid ? Marshal.GetLastPInvokeError() : 0;
-        file.Dispose();
-        if (error != NoSuchFile)
-        {
-            // Refused for what it is (a link, a pipe without a reader), or opened and found not to be a file of ours.
-            if (error is not (0 or NoReader or TooManyLinks or MacTooManyLinks))
-                Check(error, path);
-            if (RemoveEntry(folder, name, 0) != 0)
-                Check(Marshal.GetLastPInvokeError(), path);
-        }
-        file = Open(folder, name, mode | flags.Create | flags.Exclusive);
+        var standing = Ask(folder, name, Whose.Entry, path);
+        if (standing is { IsOwnFile: false } && RemoveEntry(folder, name, 0) != 0)
+            Check(Marshal.GetLastPInvokeError(), path);
+        if (standing is not { IsOwnFile: true })
+            mode |= flags.Create | flags.Exclusive;
+
+        var file = new SafeFileHandle(OpenAt(folder, name, mode, ReadAndWrite), ownsHandle: true);
         if (file.IsInvalid)
             Check(Marshal.GetLastPInvokeError(), path);
-        return file;
+        if (Of(file).IsOwnFile)
+            return file;
+        file.Dispose();
+        throw new IOException($"{path} was replaced by something other than a file while it was opened.");
     }
 
-    static SafeFileHandle Open(SafeFileHandle folder, string name, int flags)
+    /// <summary>0666, less what the user's mask takes away, as for every other file the game makes.</summary>
+    const int ReadAndWrite = 0x1B6;
+
+    enum Whose
     {
-        const int ReadAndWrite = 0x1B6; // 0666, less what the user's mask takes away, as for every other file
-        return new SafeFileHandle(OpenAt(folder, name, flags, ReadAndWrite), ownsHandle: true);
+        /// <summary>The file of an open handle.</summary>
+        Handle,
+
+        /// <summary>The file at a path, through links.</summary>
+        Path,
+
+        /// <summary>Whatever stands at a name in a folder, a link itself; null when nothing does.</summary>
+        Entry,
     }
 
-    static Identity Ask(SafeFileHandle? handle, string path, string shown)
+    static Identity? Ask(SafeFileHandle? handle, string name, Whose whose, string shown)
     {
-        if (OperatingSystem.IsMacOS())
+        bool isMac = OperatingSystem.IsMacOS();
+        Span<byte> answer = stackalloc byte[isMac ? MacStatSize : StatxSize];
+        ref byte into = ref MemoryMarshal.GetReference(answer);
+        int failed = (whose, isMac) switch
         {
-            Span<byte> stat = stackalloc byte[MacStatSize];
-            int failed = handle is null
-                ? MacStat(path, ref MemoryMarshal.GetReference(stat))
-                : MacFileStat(handle, ref MemoryMarshal.GetReference(stat));
-            if (failed != 0)
-                Check(Marshal.GetLastPInvokeError(), shown);
+            (Whose.Handle, true) => MacFileStat(handle!, ref into),
+            (Whose.Path, true) => MacStat(name, ref into),
+            (Whose.Entry, true) => MacStatAt(handle!, name, ref into, MacNoFollow),
+            (Whose.Handle, false) => StatxAt(handle!, "", StatxEmptyPath, StatxBasics, ref into),
+            (Whose.Path, false) => StatxPath(FromCurrentFolder, name, 0, StatxBasics, ref into),
+            _ => StatxAt(handle!, name, StatxNoFollow, StatxBasics, ref into),
+        };
+        if (failed != 0)
+        {
+            int error = Marshal.GetLastPInvokeError();
+            if (whose == Whose.Entry && error == NoSuchFile)
+                return null;
+            Check(error, shown);
+        }
+        if (isMac)
             // dev_t is 32 bits, then the mode and the link count, 16 bits each; the inode is 64 bits at 8.
             return new(
-                BinaryPrimitives.ReadUInt32LittleEndian(stat),
-                BinaryPrimitives.ReadUInt64LittleEndian(stat[8..]),
-                BinaryPrimitives.ReadUInt16LittleEndian(stat[4..]),
-                BinaryPrimitives.ReadUInt16LittleEndian(stat[6..])
+                BinaryPrimitives.ReadUInt32LittleEndian(answer),
+                BinaryPrimitives.ReadUInt64LittleEndian(answer[8..]),
+                BinaryPrimitives.ReadUInt16LittleEndian(answer[4..]),
+                BinaryPrimitives.ReadUInt16LittleEndian(answer[6..])
             );
-        }
-        Span<byte> statx = stackalloc byte[StatxSize];
-        int result = handle is null
-            ? StatxPath(FromCurrentFolder, path, 0, StatxBasics, ref MemoryMarshal.GetReference(statx))
-            : StatxHandle(handle, "", StatxEmptyPath, StatxBasics, ref MemoryMarshal.GetReference(statx));
-        if (result != 0)
-            Check(Marshal.GetLastPInvokeError(), shown);
         // The layout of struct statx is the same on every Linux: links at 16, mode at 28, inode at 32, device at 136.
         return new(
-            (ulong)BinaryPrimitives.ReadUInt32LittleEndian(statx[136..]) << 32
-                | BinaryPrimitives.ReadUInt32LittleEndian(statx[140..]),
-            BinaryPrimitives.ReadUInt64LittleEndian(statx[32..]),
-            BinaryPrimitives.ReadUInt16LittleEndian(statx[28..]),
-            BinaryPrimitives.ReadUInt32LittleEndian(statx[16..])
+            (ulong)BinaryPrimitives.ReadUInt32LittleEndian(answer[136..]) << 32
+                | BinaryPrimitives.ReadUInt32LittleEndian(answer[140..]),
+            BinaryPrimitives.ReadUInt64LittleEndian(answer[32..]),
+            BinaryPrimitives.ReadUInt16LittleEndian(answer[28..]),
+            BinaryPrimitives.ReadUInt32LittleEndian(answer[16..])
         );
     }
 
@@ -151,13 +161,16 @@ static partial class FolderEntry
     private static partial nint WriteFile(SafeFileHandle file, ref byte bytes, nuint count);
 
     [LibraryImport("libc", EntryPoint = "statx", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
-    private static partial int StatxHandle(SafeFileHandle file, string path, int flags, int mask, ref byte statx);
+    private static partial int StatxAt(SafeFileHandle folder, string path, int flags, int mask, ref byte statx);
 
     [LibraryImport("libc", EntryPoint = "statx", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
     private static partial int StatxPath(int folder, string path, int flags, int mask, ref byte statx);
 
     [LibraryImport("libc", EntryPoint = "stat", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
     private static partial int MacStat(string path, ref byte stat);
+
+    [LibraryImport("libc", EntryPoint = "fstatat", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int MacStatAt(SafeFileHandle folder, string path, ref byte stat, int flags);
 
     [LibraryImport("libc", EntryPoint = "fstat", SetLastError = true)]
     private static partial int MacFileStat(SafeFileHandle file, ref byte stat);

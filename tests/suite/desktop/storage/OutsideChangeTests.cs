@@ -53,6 +53,7 @@ public sealed class OutsideChangeTests : IDisposable
             { FileLog.FileName, "hard link" },
             { FileLog.FileName, "pipe" },
             { FileLog.FileName, "pipe with a reader" },
+            { FileLog.FileName, "device" },
             { "analytics.jsonl", "link" },
             { "attribution.jsonl", "pipe" },
         };
@@ -101,7 +102,7 @@ public sealed class OutsideChangeTests : IDisposable
         Assert.Contains(@"x\r\n2027-01-01", string.Join('\n', lines));
     }
 
-    /// <summary>Puts a link, a hard link or a pipe at the path; for a pipe with a reader, returns that reader.</summary>
+    /// <summary>Puts a link, a hard link, a pipe or a device (the null device) at the path; for a pipe with a reader, returns that reader.</summary>
     private IDisposable? Plant(string obstacle, string path)
     {
         switch (obstacle)
@@ -111,6 +112,9 @@ public sealed class OutsideChangeTests : IDisposable
                 return null;
             case "hard link":
                 Run("ln", Outside, path);
+                return null;
+            case "device":
+                Run("mknod", path, "c", "1", "3");
                 return null;
             default:
                 Run("mkfifo", path);
