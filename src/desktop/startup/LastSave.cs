@@ -3,7 +3,7 @@ using System.Diagnostics;
 namespace Musterfield.Desktop;
 
 /// <summary>What a quit does with saves that the disk still refuses: it tries a moment longer, then says what is lost.</summary>
-static class LastSave
+public static class LastSave
 {
     /// <summary>Long enough for a disk that refused a step to take it again, short enough not to hold a quit up.</summary>
     static readonly TimeSpan Patience = TimeSpan.FromSeconds(2);
