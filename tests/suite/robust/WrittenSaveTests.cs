@@ -42,7 +42,7 @@ public class WrittenSaveTests
         object? loaded = typeof(SaveFiles)
             .GetMethod(nameof(SaveFiles.Load))!
             .MakeGenericMethod(type)
-            .Invoke(new SaveFiles(DataFiles.Open(folder, log), log), [file]);
+            .Invoke(new SaveFiles(DataFiles.Open(folder, log, Catalogue.Files), log), [file]);
 
         Assert.Empty(log.Errors);
         Assert.IsType(type, loaded);
