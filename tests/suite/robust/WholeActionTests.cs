@@ -235,7 +235,10 @@ public class WholeActionTests
         return (before, after, steps);
     }
 
-    /// <summary>Whether the saved game is told otherwise with only that file as it was before the action.</summary>
+    /// <summary>
+    /// Whether the saved game is told otherwise with only that file as it was before the action; a file written
+    /// again with the same values needs no telling apart.
+    /// </summary>
     static bool TellsApart(Player player, Action action, string file, byte[]? old, string after)
     {
         var saved = player.Data.Files[file];
