@@ -232,7 +232,8 @@ public sealed class DataFiles
     {
         if (ReadList() is { } list)
         {
-            _made = Unfinished(list);
+            // A list that names a file of someone else's is none that the game wrote: it renames nothing.
+            _made = list.All(file => own.Contains(file.Name)) ? Unfinished(list) : null;
             if (_made is null)
                 SetListAside("does not match the files that it names, so the save that it began was dropped");
             else

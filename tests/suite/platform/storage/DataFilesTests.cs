@@ -75,6 +75,25 @@ public class DataFilesTests
     }
 
     [Fact]
+    public void AListThatNamesAFileNotOfTheGamesRenamesNothing()
+    {
+        var folder = StoppedAt("rename GI.dat.new");
+        byte[] theirs = [9];
+        folder.Write("notes", [8]);
+        folder.Write("notes.new", theirs);
+        string hash = Convert.ToHexStringLower(System.Security.Cryptography.SHA256.HashData(theirs));
+        string list = Encoding.UTF8.GetString(folder.Read(DataFiles.ListName)!);
+        folder.Write(DataFiles.ListName, Encoding.UTF8.GetBytes(list.Replace("end\n", $"notes\t1\t{hash}\nend\n")));
+
+        var files = DataFiles.Open(folder, _log, Names);
+
+        Assert.Equal((1, 2), (files.Read("/GI.dat")![0], files.Read("/UHM.dat")![0]));
+        Assert.Equal([8], folder.Files["notes"]);
+        Assert.Equal(theirs, folder.Files["notes.new"]);
+        Assert.Contains("saving.list.damaged-1", Assert.Single(_log.Errors));
+    }
+
+    [Fact]
     public void ARunningGameWritesAgainAFileOfItsMadeCommitThatHasGone()
     {
         var folder = new MemoryFolder();
