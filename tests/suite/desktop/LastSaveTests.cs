@@ -12,7 +12,7 @@ public sealed class LastSaveTests
     public void AQuitTriesAMomentLongerThenNamesWhatIsLost(int refusals, bool saves)
     {
         var folder = new MemoryFolder();
-        var files = DataFiles.Open(folder, new RecordedLog());
+        var files = DataFiles.Open(folder, new RecordedLog(), Catalogue.Files);
         int refused = 0;
         folder.AtStep = step =>
         {

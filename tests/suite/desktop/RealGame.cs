@@ -22,8 +22,8 @@ sealed class RealGame : IDisposable
     /// <summary>A command and its options that the game is started under, such as a tracer.</summary>
     public string[] Wrapper { get; set; } = [];
 
-    /// <summary>A wrapper that makes every rename of <paramref name="path"/> do <paramref name="injection"/> instead.</summary>
-    public static string[] RenamesOf(string path, string injection) =>
+    /// <summary>A wrapper under which each of the system calls on <paramref name="file"/> meets the injection instead.</summary>
+    public static string[] Injecting(string calls, string file, string injection) =>
         [
             "strace",
             "-f",
@@ -31,11 +31,11 @@ sealed class RealGame : IDisposable
             "-o",
             "/dev/null",
             "-P",
-            path,
+            file,
             "-e",
-            "trace=rename,renameat,renameat2",
+            $"trace={calls}",
             "-e",
-            $"inject=rename,renameat,renameat2:{injection}",
+            $"inject={calls}:{injection}",
         ];
 
     public bool HasEnded => _process is { HasExited: true };

@@ -11,7 +11,8 @@ public sealed class RefusedSaveTests : IDisposable
     public void A_game_that_quits_while_the_disk_refuses_its_saves_says_what_is_lost_and_fails()
     {
         // Every commit stops where it would be made: at the rename of its list.
-        _game.Wrapper = RealGame.RenamesOf(
+        _game.Wrapper = RealGame.Injecting(
+            "rename,renameat,renameat2",
             Path.Join(_game.DataFolder, DataFiles.ListName + DataFiles.NewSuffix),
             "error=ENOSPC"
         );

@@ -38,7 +38,7 @@ public class WrittenSaveTests
         byte[] bytes = File.ReadAllBytes(PathOf(file));
         folder.Write(file, bytes);
         var log = new StorageLog();
-        var files = DataFiles.Open(folder, log);
+        var files = DataFiles.Open(folder, log, Catalogue.Files);
 
         // As the game loads it: a record that may hold numbers out of range is mended, and written again if it was.
         bool mended = type.IsAssignableTo(typeof(IMended));

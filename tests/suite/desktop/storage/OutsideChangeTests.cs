@@ -20,7 +20,7 @@ public sealed class OutsideChangeTests : IDisposable
     public void AFolderMovedOrReplacedUnderARunningGameTakesNoMoreOfItsSaves(string how)
     {
         using var folder = DiskFolder.Open(Data);
-        var files = DataFiles.Open(folder, new FileLog(folder));
+        var files = DataFiles.Open(folder, new FileLog(folder), Catalogue.Files);
         files.Write(Game_Info.FILE, [1]);
         Assert.True(files.Commit());
 
@@ -79,27 +79,27 @@ public sealed class OutsideChangeTests : IDisposable
         Assert.Equal("a line\n", File.ReadAllText(path));
     }
 
+    /// <summary>A name planted in the folder reaches the log in a message of the game's or of the system's.</summary>
     [Fact]
     public void EveryEntryOfTheLogIsOneLineWhateverTheNamesInItHold()
     {
-        Directory.CreateDirectory(Data);
         const string forged = "2027-01-01 00:00:00.000 error forged";
-        File.WriteAllText(Path.Join(Data, $"notes\n{forged}\u2028.new"), "");
         using var folder = DiskFolder.Open(Data);
         var log = new FileLog(folder);
 
-        DataFiles.Open(folder, log);
+        log.Info($"Dropped notes\n{forged}\u2028.new");
         log.Error($"Could not save x\r\n{forged}");
         log.Fault("Stage", new IOException($"Cannot open 'a\n{forged}'"));
 
         var lines = File.ReadAllLines(Path.Join(Data, FileLog.FileName));
-        Assert.NotEmpty(lines);
+        Assert.Equal(4, lines.Length);
         Assert.All(
             lines,
             line => Assert.Matches(@"^(\d{4}-\d\d-\d\d \d\d:\d\d:\d\d\.\d{3} (info |error|fault) |    )", line)
         );
         Assert.DoesNotContain(lines, line => line.StartsWith(forged, StringComparison.Ordinal));
-        Assert.Contains(@"x\r\n2027-01-01", string.Join('\n', lines));
+        Assert.Contains(@"x\r\n2027-01-01", lines[1]);
+        Assert.Contains(@"forged\u2028.new", lines[0]);
     }
 
     /// <summary>Puts a link, a hard link, a pipe or a device (the null device) at the path; for a pipe with a reader, returns that reader.</summary>
