@@ -1,3 +1,5 @@
+using Musterfield.Scenes;
+
 namespace Musterfield.Desktop;
 
 static class Program
@@ -37,7 +39,7 @@ static class Program
         var log = new FileLog(folder);
         try
         {
-            var files = DataFiles.Open(folder, log);
+            var files = DataFiles.Open(folder, log, [.. Catalogue.Files, PendingNotifications.FileName]);
             using var window = new GameWindow();
             using var game = new DesktopGame(window, files, log, options);
             new MainLoop(window, game, signals).Run();

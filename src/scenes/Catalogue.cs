@@ -8,6 +8,18 @@ public sealed class Catalogue : ICatalogue
 
     public static IEnumerable<string> SceneNames => Scenes.Keys;
 
+    /// <summary>Every file that the game writes through its commits: each saved record's, and the settings.</summary>
+    public static IReadOnlyList<string> Files { get; } =
+    [
+        .. typeof(Game_Info)
+            .Assembly.GetTypes()
+            .Where(type => type.IsClass && type.IsAssignableTo(typeof(ISaveRecord)))
+            .Select(type => type.GetField(nameof(Game_Info.FILE))?.GetRawConstantValue())
+            .OfType<string>()
+            .Order(StringComparer.Ordinal),
+        SettingsStore.FileName,
+    ];
+
     /// <summary>Starts a game. The logo scene wakes the managers; a developer may then skip to another scene.</summary>
     public static Engine Start(Host host, string? scene = null)
     {

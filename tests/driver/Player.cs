@@ -179,7 +179,7 @@ public sealed partial class Player : IDisposable
         var host = new Host
         {
             Assets = _setup.Assets,
-            Data = DataFiles.Open(Data, Log),
+            Data = DataFiles.Open(Data, Log, Catalogue.Files),
             Log = Log,
             Clock = Clock,
             Seed = _setup.Seed + _starts++,

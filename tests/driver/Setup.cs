@@ -24,7 +24,7 @@ public sealed class Setup
     /// <summary>The settings on the device; they are saved as the game starts.</summary>
     public SettingsStore Settings => field ??= new SettingsStore(Files, new RecordedLog());
 
-    DataFiles Files => field ??= DataFiles.Open(Data, new RecordedLog());
+    DataFiles Files => field ??= DataFiles.Open(Data, new RecordedLog(), Catalogue.Files);
 
     internal void Save() => Files.Commit();
 

@@ -16,23 +16,6 @@ sealed class CoverWatch(Player player)
         typeof(UI_Unit),
     ];
 
-    /// <summary>
-    /// The stage screen's back-key chain, in its order: the key goes to the first of these that is open, wherever
-    /// it lies, also from under a screen that is not in the chain.
-    /// </summary>
-    static readonly Type[] StageChain =
-    [
-        typeof(UI_Unit_New),
-        typeof(UI_Setting),
-        typeof(UI_Unit_UnPack),
-        typeof(UI_Unit_UnPack_Info),
-        typeof(UI_Unit_Info),
-        typeof(UI_Training),
-        typeof(UI_Shop),
-        typeof(UI_Gold_Pig),
-        typeof(UI_Quit),
-    ];
-
     /// <summary>Stage screens outside the chain that leave the back key to it.</summary>
     static readonly Type[] LeaveTheKeyToTheChain = [typeof(UI_Report), typeof(UI_Pause), typeof(UI_Unit_Del)];
 
@@ -112,14 +95,14 @@ sealed class CoverWatch(Player player)
     /// </summary>
     UI_Popup? KeyGoesTo(List<UI_Popup> open, UI_Popup top)
     {
-        if (
-            player.Scene != Scene_Name.STAGE
-            || !(StageChain.Contains(top.GetType()) || LeaveTheKeyToTheChain.Contains(top.GetType()))
-        )
+        if (player.Scene != Scene_Name.STAGE)
             return top;
-        return StageChain
-            .Select(type => open.Find(screen => screen.GetType() == type))
-            .FirstOrDefault(screen => screen != null);
+        // The stage screen's own chain, in its order: the key goes to the first of these that is open, wherever it
+        // lies, also from under a screen that is not in the chain.
+        UI_Popup[] chain = player.Find<UI_Main>().Back_Key_Chain();
+        if (!(chain.Contains(top) || LeaveTheKeyToTheChain.Contains(top.GetType())))
+            return top;
+        return chain.FirstOrDefault(open.Contains);
     }
 
     static bool Within(Node? node, Node screen)

@@ -5,7 +5,7 @@ namespace Musterfield.Desktop;
 /// <summary>Keeps the list of pending notifications in the data folder. Nothing shows them while the game is closed.</summary>
 sealed class PendingNotifications(DataFiles files) : INotifications
 {
-    const string FileName = "notifications.json";
+    public const string FileName = "notifications.json";
 
     static readonly JsonSerializerOptions Format = new(JsonSerializerDefaults.Web) { WriteIndented = true };
 

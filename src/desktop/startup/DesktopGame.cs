@@ -74,7 +74,7 @@ public sealed class DesktopGame : IDisposable
         if (_adverts.Showing is null)
             Engine.Step(seconds);
         else // An advert pays before it closes, while the game's frames wait.
-            Engine.Host.Data.Commit();
+            Engine.Host.Data.CommitAfterFrame(seconds);
     }
 
     public void Draw()

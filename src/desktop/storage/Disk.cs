@@ -28,9 +28,11 @@ public partial class Disk
             Check(SyncUntilDone(file.SafeFileHandle), file.Name);
     }
 
-    /// <summary>Renames over the target in one step. The framework's move would copy where a rename is refused.</summary>
+    /// <summary>Renames over the target in one step; a rename that the system refuses fails.</summary>
     public virtual void Replace(string source, string target)
     {
+        // On Windows the framework asks the system for a replacing move that is not allowed to copy. Elsewhere it
+        // copies where the system refuses a rename, so there the system's rename is called directly.
         if (OperatingSystem.IsWindows())
             File.Move(source, target, overwrite: true);
         else if (RenameFile(source, target) != 0)

@@ -34,7 +34,7 @@ public sealed partial class Engine
         RunFirstFrames();
         Scenes.ApplyChanges();
         // What one frame saved is one action of the player's at most, so it reaches the disk whole.
-        Host.Data.Commit();
+        Host.Data.CommitAfterFrame(seconds);
     }
 
     internal void StepOrderChanged() => _stepOrderIsStale = true;

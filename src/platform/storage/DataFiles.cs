@@ -1,3 +1,5 @@
+using System.Globalization;
+using System.Security.Cryptography;
 using System.Text;
 
 namespace Musterfield.Platform;
@@ -9,9 +11,11 @@ namespace Musterfield.Platform;
 /// </summary>
 /// <remarks>
 /// A commit writes each file beside its old one as "NAME.new" and puts it on the disk, then writes the list of
-/// those names and renames it into place as <see cref="ListName"/>: from that rename on the commit is made. Then
-/// every file is renamed over its old one and the list is removed. A start that finds a list finishes its renames
-/// before it reads anything; whatever else stands as "NAME.new" belongs to a commit that was never made, and goes.
+/// those names with each one's length and checksum, puts the new names on the disk and renames the list into place
+/// as <see cref="ListName"/>: from that rename on the commit is made. Then every file is renamed over its old one
+/// and the list is removed. A start that finds a list finishes its renames before it reads anything, but only when
+/// every file that it names holds what the list says; otherwise the commit goes and the list is kept aside. The
+/// game's own "NAME.new" that stand beside no such list belong to a commit that was never made, and go too.
 /// </remarks>
 public sealed class DataFiles
 {
@@ -22,34 +26,33 @@ public sealed class DataFiles
 
     const string ListEnd = "end";
 
+    // While the disk refuses, the pause before the next try doubles from the first to the longest.
+    const float FirstPause = 1 / 32f;
+    const float LongestPause = 1;
+
     readonly IDataFolder _folder;
     readonly ILog _log;
     readonly Lock _guard = new();
     readonly Dictionary<string, byte[]> _waiting = [];
 
-    // Files whose list is on the disk while some of them still wait to be renamed into place.
+    // Waiting files that stand on the disk as "NAME.new" just as they wait, so that a try again need not write them.
+    readonly HashSet<string> _written = [];
+
+    // The files of a commit whose list is on the disk, while they still wait to be renamed into place.
     Dictionary<string, byte[]>? _made;
     bool _failing;
+    float _pause;
+    float _untilNextTry;
 
     DataFiles(IDataFolder folder, ILog log) => (_folder, _log) = (folder, log);
 
     /// <summary>Finishes or discards what a game that stopped in a commit left, and then serves the folder.</summary>
+    /// <param name="names">Every file that the game writes: only their "NAME.new", and the list's, are its own.</param>
     /// <exception cref="FatalException">That could not be done; the game must not read a half-saved folder.</exception>
-    public static DataFiles Open(IDataFolder folder, ILog log)
+    public static DataFiles Open(IDataFolder folder, ILog log, IEnumerable<string> names)
     {
         var files = new DataFiles(folder, log);
-        try
-        {
-            files.Recover();
-        }
-        catch (IOException error)
-        {
-            throw DataFolderExtensions.LeftUntouched(
-                folder.PathOf(ListName),
-                "ends a save that cannot be finished",
-                error
-            );
-        }
+        files.Recover(names.Select(Bare).Append(ListName).ToHashSet());
         return files;
     }
 
@@ -68,12 +71,6 @@ public sealed class DataFiles
 
     public string PathOf(string name) => _folder.PathOf(name);
 
-    public bool Exists(string name)
-    {
-        lock (_guard)
-            return Waiting(Bare(name)) is not null || _folder.Exists(name);
-    }
-
     /// <inheritdoc cref="IDataFolder.Read"/>
     public byte[]? Read(string name)
     {
@@ -85,11 +82,13 @@ public sealed class DataFiles
     public void Write(string name, ReadOnlySpan<byte> bytes)
     {
         lock (_guard)
-            _waiting[Bare(name)] = bytes.ToArray();
+        {
+            name = Bare(name);
+            if (!(_waiting.TryGetValue(name, out var waiting) && bytes.SequenceEqual(waiting)))
+                _written.Remove(name);
+            _waiting[name] = bytes.ToArray();
+        }
     }
-
-    /// <summary>Adds to a file at once, outside any commit: for logs, whose lines stand alone.</summary>
-    public void Append(string name, string text) => _folder.Append(name, text);
 
     /// <inheritdoc cref="IDataFolder.SetAside"/>
     public string SetAside(string name)
@@ -98,57 +97,129 @@ public sealed class DataFiles
             return _folder.SetAside(name);
     }
 
-    /// <summary>
-    /// Puts everything written since the last commit on the disk together. When the disk refuses a step, it all
-    /// stays waiting, is logged once, and the next commit tries again with whatever has been written since.
-    /// </summary>
-    public bool Commit()
+    /// <summary>Null when the file is missing, or when <paramref name="parse"/> refused it and it was set aside.</summary>
+    /// <exception cref="FatalException">Going on would write over a file that may be good.</exception>
+    internal T? ReadOrSetAside<T>(string name, Func<byte[], T> parse, ILog log)
+        where T : class
     {
-        lock (_guard)
+        try
         {
-            if (_waiting.Count == 0 && _made is null)
-                return true;
+            return Read(name) is { } bytes ? parse(bytes) : null;
+        }
+        catch (IOException error)
+        {
+            throw LeftUntouched(name, "cannot be opened", error);
+        }
+        catch (InvalidDataException damage)
+        {
             try
             {
-                if (_made is null)
-                    Make();
-                Finish();
+                var aside = SetAside(name);
+                log.Error(
+                    $"{PathOf(name)} is damaged and was kept as {PathOf(aside)}: {LogText.Escaped(damage.Message)}"
+                );
+                return null;
             }
             catch (IOException error)
             {
-                if (!_failing)
-                    _log.Error(
-                        $"Could not save {string.Join(", ", Names(_made ?? _waiting))}: {error.Message} "
-                            + "The game keeps what it could not save and tries again."
-                    );
-                _failing = true;
-                return false;
+                throw LeftUntouched(name, "is damaged and cannot be renamed", error);
             }
-            if (_failing)
-                _log.Info("Saving works again.");
-            _failing = false;
-            return true;
         }
+    }
+
+    /// <summary>
+    /// Puts everything written so far on the disk: first what a commit that was made still waits for, then all that
+    /// has been written since, together. When the disk refuses a step, it all stays waiting, is logged once, and
+    /// the next commit tries again with whatever has been written since.
+    /// </summary>
+    /// <returns>True when nothing waits any more; false while something waits for the disk.</returns>
+    public bool Commit()
+    {
+        lock (_guard)
+            return CommitNow();
+    }
+
+    /// <summary>
+    /// The commit at the end of a frame of that many seconds. While the disk refuses, it waits a little longer
+    /// each time, up to about a second, before it tries again.
+    /// </summary>
+    /// <returns>As <see cref="Commit"/>; false too while it waits to try again.</returns>
+    public bool CommitAfterFrame(float seconds)
+    {
+        lock (_guard)
+        {
+            if (_untilNextTry > 0 && (_untilNextTry -= seconds) > 0)
+                return false;
+            return CommitNow();
+        }
+    }
+
+    bool CommitNow()
+    {
+        if (_waiting.Count == 0 && _made is null)
+            return true;
+        try
+        {
+            if (_made is not null)
+                Finish();
+            if (_waiting.Count > 0)
+            {
+                Make();
+                Finish();
+            }
+        }
+        catch (IOException error)
+        {
+            if (!_failing)
+                _log.Error(
+                    $"Could not save {string.Join(", ", Names(_made ?? _waiting))}: {error.Message} "
+                        + "The game keeps what it could not save and tries again."
+                );
+            _failing = true;
+            _pause = Math.Clamp(_pause * 2, FirstPause, LongestPause);
+            _untilNextTry = _pause;
+            return false;
+        }
+        if (_failing)
+            _log.Info("Saving works again.");
+        (_failing, _pause, _untilNextTry) = (false, 0, 0);
+        return true;
     }
 
     void Make()
     {
         foreach (var (name, bytes) in _waiting)
+        {
+            if (_written.Contains(name))
+                continue;
             _folder.Create(name + NewSuffix, bytes);
-        _folder.Create(ListName + NewSuffix, ListOf(_waiting.Keys));
+            _written.Add(name);
+        }
+        _folder.Create(ListName + NewSuffix, ListOf(_waiting));
+        // A list on the disk whose files' names are not would name files that a crash can take away.
+        _folder.Flush();
         _folder.Rename(ListName + NewSuffix, ListName);
         // Made: from here on a start finishes this commit, so nothing may change its files any more.
         _made = new Dictionary<string, byte[]>(_waiting);
         _waiting.Clear();
+        _written.Clear();
     }
 
+    /// <summary>Renames the files of the made commit into place, and then removes its list.</summary>
     void Finish()
     {
-        _folder.Flush();
-        foreach (var name in _made!.Keys)
+        // A file that has gone from beside its old one while it waited is written again from memory, before any
+        // rename: until then, a crash still leaves a commit whose files a start can check.
+        foreach (var (name, bytes) in _made!)
         {
-            if (_folder.Exists(name + NewSuffix))
-                _folder.Rename(name + NewSuffix, name);
+            if (!_folder.Exists(name + NewSuffix))
+                _folder.Create(name + NewSuffix, bytes);
+        }
+        _folder.Flush();
+        foreach (var name in Names(_made).ToList())
+        {
+            _folder.Rename(name + NewSuffix, name);
+            _made.Remove(name);
         }
         _folder.Flush();
         _folder.Delete(ListName);
@@ -157,36 +228,80 @@ public sealed class DataFiles
         _made = null;
     }
 
-    void Recover()
+    void Recover(IReadOnlySet<string> own)
     {
-        if (ReadList() is { } names)
+        if (ReadList() is { } list)
         {
-            foreach (var name in names)
+            // A list that names a file of someone else's is none that the game wrote: it renames nothing.
+            _made = list.All(file => own.Contains(file.Name)) ? Unfinished(list) : null;
+            if (_made is null)
+                SetListAside("does not match the files that it names, so the save that it began was dropped");
+            else
             {
-                if (_folder.Exists(name + NewSuffix))
-                    _folder.Rename(name + NewSuffix, name);
+                Step(ListName, "names a save that cannot be finished", Finish);
+                _log.Info(
+                    $"Finished saving {string.Join(", ", list.Select(file => LogText.Escaped(file.Name)))}, "
+                        + "which the game had begun before it stopped."
+                );
             }
-            _folder.Flush();
-            _log.Info($"Finished saving {string.Join(", ", names)}, which the game had begun before it stopped.");
-            _folder.Delete(ListName);
         }
-        var unmade = _folder.Names().Where(name => name.EndsWith(NewSuffix, StringComparison.Ordinal)).ToList();
+        var unmade = Step(
+            "",
+            "cannot be read",
+            () => _folder.Names().Where(name => IsOwnNewName(name, own)).Order(StringComparer.Ordinal).ToList()
+        );
         foreach (var name in unmade)
-            _folder.Delete(name);
+            Step(name, "was left by a save never made and cannot be removed", () => _folder.Delete(name));
         if (unmade.Count > 0)
+        {
+            Step("", "cannot be written", _folder.Flush);
             _log.Info(
                 $"Dropped {string.Join(", ", unmade)}, which the game had not finished saving before it stopped."
             );
-        _folder.Flush();
+        }
     }
 
-    /// <summary>The names of a list on the disk, or null; a list that the game could not have written is set aside.</summary>
-    IReadOnlyList<string>? ReadList()
+    /// <summary>
+    /// What of the list's files still stands beside its old one, when each of them holds what the list says there
+    /// or in its place already; otherwise null.
+    /// </summary>
+    Dictionary<string, byte[]>? Unfinished(IReadOnlyList<ListedFile> list)
+    {
+        var unfinished = new Dictionary<string, byte[]>();
+        foreach (var file in list)
+        {
+            if (ReadToCheck(file.Name + NewSuffix) is { } fresh)
+            {
+                if (!file.Holds(fresh))
+                    return null;
+                unfinished[file.Name] = fresh;
+            }
+            else if (ReadToCheck(file.Name) is not { } renamed || !file.Holds(renamed))
+                return null;
+        }
+        return unfinished;
+    }
+
+    /// <summary>The file, or null when it is missing or could be nothing that the game wrote.</summary>
+    byte[]? ReadToCheck(string name)
+    {
+        try
+        {
+            return Step(name, "cannot be opened", () => _folder.Read(name));
+        }
+        catch (InvalidDataException)
+        {
+            return null;
+        }
+    }
+
+    /// <summary>The files of a list on the disk, or null; a list that the game could not have written is set aside.</summary>
+    IReadOnlyList<ListedFile>? ReadList()
     {
         string text;
         try
         {
-            if (_folder.Read(ListName) is not { } bytes)
+            if (Step(ListName, "cannot be opened", () => _folder.Read(ListName)) is not { } bytes)
                 return null;
             text = new UTF8Encoding(false, throwOnInvalidBytes: true).GetString(bytes);
         }
@@ -194,24 +309,93 @@ public sealed class DataFiles
         {
             text = "";
         }
-        var lines = text.Split('\n');
-        if (lines is [.. var names, ListEnd, ""] && names.All(IsPlainName))
-            return names;
-        var aside = _folder.SetAside(ListName);
-        _log.Error($"{PathOf(ListName)} is not a list of the game's files and was kept as {PathOf(aside)}.");
+        if (text.Split('\n') is [.. var lines, ListEnd, ""])
+        {
+            var files = lines.Select(ListedFile.Parse).ToList();
+            if (files.All(file => file is not null) && files.DistinctBy(file => file!.Name).Count() == files.Count)
+                return files!;
+        }
+        SetListAside("is not a list of files that the game can check, so the save that it names was dropped");
         return null;
     }
 
+    void SetListAside(string problem)
+    {
+        var aside = Step(ListName, "cannot be set aside", () => _folder.SetAside(ListName));
+        _log.Error($"{PathOf(ListName)} {problem}; the list was kept as {PathOf(aside)}.");
+    }
+
+    T Step<T>(string name, string problem, Func<T> step)
+    {
+        try
+        {
+            return step();
+        }
+        catch (IOException error)
+        {
+            throw LeftUntouched(name, problem, error);
+        }
+    }
+
+    void Step(string name, string problem, Action step) =>
+        Step(
+            name,
+            problem,
+            () =>
+            {
+                step();
+                return 0;
+            }
+        );
+
+    FatalException LeftUntouched(string name, string problem, IOException cause) =>
+        new(
+            $"{(name.Length == 0 ? "The data folder" : "The file")} {PathOf(name)} {problem}, so the game stops and "
+                + $"leaves it as it is ({cause.Message.TrimEnd('.')}).",
+            cause
+        );
+
     byte[]? Waiting(string name) => _waiting.GetValueOrDefault(name) ?? _made?.GetValueOrDefault(name);
 
-    static byte[] ListOf(IEnumerable<string> names) =>
-        Encoding.UTF8.GetBytes(string.Concat(names.Select(name => name + "\n")) + ListEnd + "\n");
+    static byte[] ListOf(Dictionary<string, byte[]> files) =>
+        Encoding.UTF8.GetBytes(
+            string.Concat(Names(files).Select(name => new ListedFile(name, files[name]).Line + "\n")) + ListEnd + "\n"
+        );
 
     static IEnumerable<string> Names(Dictionary<string, byte[]> files) => files.Keys.Order(StringComparer.Ordinal);
 
-    // Only a name in the folder itself, so that a planted list can rename nothing elsewhere.
-    static bool IsPlainName(string name) =>
-        name.Length > 0 && name is not ("." or "..") && name.IndexOfAny(['/', '\\', '\0', ':']) < 0 && name != ListName;
+    static bool IsOwnNewName(string name, IReadOnlySet<string> own) =>
+        name.EndsWith(NewSuffix, StringComparison.Ordinal) && own.Contains(name[..^NewSuffix.Length]);
 
     static string Bare(string name) => name.TrimStart('/');
+
+    /// <summary>A line of the list: a file's name, its length and its checksum.</summary>
+    sealed record ListedFile(string Name, int Length, string Checksum)
+    {
+        public ListedFile(string name, byte[] bytes)
+            : this(name, bytes.Length, ChecksumOf(bytes)) { }
+
+        public string Line => $"{Name}\t{Length.ToString(CultureInfo.InvariantCulture)}\t{Checksum}";
+
+        public bool Holds(byte[] bytes) => bytes.Length == Length && ChecksumOf(bytes) == Checksum;
+
+        /// <summary>Null for a line that the game could not have written, a list of an earlier version's too.</summary>
+        public static ListedFile? Parse(string line) =>
+            line.Split('\t') is [var name, var length, var checksum]
+            && IsPlainName(name)
+            && int.TryParse(length, NumberStyles.None, CultureInfo.InvariantCulture, out var bytes)
+            && checksum.Length == SHA256.HashSizeInBytes * 2
+            && checksum.All(Uri.IsHexDigit)
+                ? new ListedFile(name, bytes, checksum.ToLowerInvariant())
+                : null;
+
+        static string ChecksumOf(byte[] bytes) => Convert.ToHexStringLower(SHA256.HashData(bytes));
+
+        // Only a name in the folder itself, so that a planted list can rename nothing elsewhere.
+        static bool IsPlainName(string name) =>
+            name.Length > 0
+            && name is not ("." or "..")
+            && name.IndexOfAny(['/', '\\', '\0', ':']) < 0
+            && name != ListName;
+    }
 }

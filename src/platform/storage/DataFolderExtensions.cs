@@ -1,6 +1,6 @@
 namespace Musterfield.Platform;
 
-/// <summary>The rules that every stored file follows, so that no failure costs the player their progress.</summary>
+/// <summary>What every device's data folder shares.</summary>
 public static class DataFolderExtensions
 {
     /// <summary>Far more than the game ever writes to one file (its largest are some tens of kilobytes).</summary>
@@ -16,40 +16,4 @@ public static class DataFolderExtensions
                 return candidate;
         }
     }
-
-    /// <summary>Null when the file is missing, or when <paramref name="parse"/> refused it and it was set aside.</summary>
-    /// <exception cref="FatalException">Going on would write over a file that may be good.</exception>
-    internal static T? ReadOrSetAside<T>(this DataFiles files, string name, Func<byte[], T> parse, ILog log)
-        where T : class
-    {
-        try
-        {
-            return files.Read(name) is { } bytes ? parse(bytes) : null;
-        }
-        catch (IOException error)
-        {
-            throw LeftUntouched(files.PathOf(name), "cannot be opened", error);
-        }
-        catch (InvalidDataException damage)
-        {
-            try
-            {
-                var aside = files.SetAside(name);
-                log.Error(
-                    $"{files.PathOf(name)} is damaged and was kept as {files.PathOf(aside)}: {LogText.Escaped(damage.Message)}"
-                );
-                return null;
-            }
-            catch (IOException error)
-            {
-                throw LeftUntouched(files.PathOf(name), "is damaged and cannot be renamed", error);
-            }
-        }
-    }
-
-    internal static FatalException LeftUntouched(string path, string problem, IOException cause) =>
-        new(
-            $"The file {path} {problem}, so the game stops and leaves it as it is ({cause.Message.TrimEnd('.')}).",
-            cause
-        );
 }

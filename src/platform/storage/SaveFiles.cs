@@ -24,7 +24,7 @@ public sealed class SaveFiles(DataFiles files, ILog log)
         }
     }
 
-    /// <summary>Loads the record; failing that, makes a fresh one and writes it at once.</summary>
+    /// <summary>Loads the record; failing that, makes a fresh one and saves it.</summary>
     public T LoadOrCreate<T>(string name, Func<T> fresh)
         where T : class, ISaveRecord, new()
     {

@@ -8,7 +8,7 @@ sealed class Sandbox : ICatalogue
         var host = new Host
         {
             Assets = AssetFolder.Shipped,
-            Data = DataFiles.Open(new MemoryFolder(), new RecordedLog()),
+            Data = DataFiles.Open(new MemoryFolder(), new RecordedLog(), []),
             Log = Log,
             Clock = new ManualClock(),
             Seed = 1,

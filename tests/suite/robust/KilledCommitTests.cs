@@ -15,20 +15,7 @@ public sealed class KilledCommitTests : IDisposable
         string upgrades = FileOf(Unit_Upgrade.FILE),
             unfinished = upgrades + DataFiles.NewSuffix;
         byte[] before = File.ReadAllBytes(upgrades);
-        _game.Wrapper =
-        [
-            "strace",
-            "-f",
-            "-qq",
-            "-o",
-            "/dev/null",
-            "-P",
-            unfinished,
-            "-e",
-            "trace=rename,renameat,renameat2",
-            "-e",
-            "inject=rename,renameat,renameat2:signal=KILL",
-        ];
+        _game.Wrapper = KillAt("rename,renameat,renameat2", unfinished);
 
         _game.Start("--scene", Scene_Name.STAGE);
         // The grid takes the drag once the stage is ready; the tracer kills the game at the rename.
@@ -49,6 +36,84 @@ public sealed class KilledCommitTests : IDisposable
         Assert.Empty(Directory.GetFiles(_game.DataFolder, "*.damaged-*"));
         Assert.False(File.Exists(FileOf(DataFiles.ListName)));
     }
+
+    [Theory]
+    [InlineData("a link to another folder's list over a merge that was never made")]
+    [InlineData("a merge made, whose upgrades went before they were renamed")]
+    public void A_start_on_a_planted_or_broken_list_finishes_no_merge(string left)
+    {
+        var (from, to) = PrepareAMerge();
+        var before = Earned();
+        string list = FileOf(DataFiles.ListName),
+            upgrades = FileOf(Unit_Upgrade.FILE) + DataFiles.NewSuffix;
+        var planted = left.Contains("link");
+        // Before its list, the merge's commit has written the event counters and then the upgrades; its first
+        // rename, of the event counters, follows the list's.
+        _game.Wrapper = planted
+            ? KillAt("close", upgrades)
+            : KillAt("rename,renameat,renameat2", FileOf(Event_Data.FILE) + DataFiles.NewSuffix);
+
+        _game.Start("--scene", Scene_Name.STAGE);
+        _game.WaitUntilEnded(() => _game.Drag(from, to));
+
+        Assert.True(File.Exists(upgrades), _game.Log);
+        Assert.Equal(!planted, File.Exists(list));
+        if (planted)
+            File.CreateSymbolicLink(list, ListFromAnotherFolder());
+        else
+            File.Delete(upgrades);
+        _game.Wrapper = [];
+        _game.Start("--scene", Scene_Name.STAGE);
+        Assert.Equal(0, _game.Terminate());
+
+        Assert.Equal(before, Earned());
+        Assert.Contains("does not match the files that it names", _game.Log);
+        Assert.True(File.Exists(list + ".damaged-1"));
+        Assert.False(File.Exists(list));
+        Assert.Empty(Directory.GetFiles(_game.DataFolder, "*" + DataFiles.NewSuffix));
+    }
+
+    /// <summary>What the upgrades hold and what the event counters say was earned.</summary>
+    (int Fragments, int Crystals, int Counted) Earned()
+    {
+        var (fragments, crystals) = Pay(File.ReadAllBytes(FileOf(Unit_Upgrade.FILE)));
+        return (fragments, crystals, _game.Saved<Event_Data>(Event_Data.FILE)?.Fragment_Get_Total ?? 0);
+    }
+
+    /// <summary>A made commit's list, as a game on another folder left it, with more fragments than anyone earned.</summary>
+    string ListFromAnotherFolder()
+    {
+        var folder = new MemoryFolder();
+        var files = DataFiles.Open(folder, new RecordedLog(), Catalogue.Files);
+        files.Write(Event_Data.FILE, RecordFormat.Write(new Event_Data { Fragment_Get_Total = 50000 }));
+        files.Write(Unit_Upgrade.FILE, RecordFormat.Write(new Unit_Upgrade { Unit_Fragment = 50000 }));
+        folder.AtStep = step =>
+        {
+            if (step.StartsWith("rename Event_Data", StringComparison.Ordinal))
+                throw new IOException("Stopped.");
+        };
+        Assert.False(files.Commit());
+        var elsewhere = Directory.CreateDirectory(FileOf("elsewhere")).FullName;
+        var list = Path.Join(elsewhere, DataFiles.ListName);
+        File.WriteAllBytes(list, folder.Files[DataFiles.ListName]);
+        return list;
+    }
+
+    /// <summary>Starts the game under a tracer that kills it at the first of those calls on that file.</summary>
+    static string[] KillAt(string calls, string file) =>
+        [
+            "strace",
+            "-f",
+            "-qq",
+            "-o",
+            "/dev/null",
+            "-P",
+            file,
+            "-e",
+            $"trace={calls}",
+            "-e",
+            $"inject={calls}:signal=KILL",
+        ];
 
     /// <summary>Writes the files of a game with two units ready to merge, and returns where the player drags.</summary>
     (Vector2 From, Vector2 To) PrepareAMerge()

@@ -38,16 +38,27 @@ public class WrittenSaveTests
         byte[] bytes = File.ReadAllBytes(PathOf(file));
         folder.Write(file, bytes);
         var log = new StorageLog();
+        var files = DataFiles.Open(folder, log, Catalogue.Files);
 
-        object? loaded = typeof(SaveFiles)
-            .GetMethod(nameof(SaveFiles.Load))!
+        // As the game loads it: a record that may hold numbers out of range is mended, and written again if it was.
+        bool mended = type.IsAssignableTo(typeof(IMended));
+        object? loaded = typeof(WrittenSaveTests)
+            .GetMethod(mended ? nameof(LoadMended) : nameof(Load), BindingFlags.NonPublic | BindingFlags.Static)!
             .MakeGenericMethod(type)
-            .Invoke(new SaveFiles(DataFiles.Open(folder, log), log), [file]);
+            .Invoke(null, [new SaveFiles(files, log), file, log]);
+        files.Commit();
 
+        // Nothing was set aside, and no range was so narrow that it changed a value that the game writes.
+        Assert.Equal(bytes, folder.Files[file]);
         Assert.Empty(log.Errors);
         Assert.IsType(type, loaded);
-        Assert.Equal(bytes, folder.Files[file]);
     }
+
+    static T? Load<T>(SaveFiles saves, string file, ILog log)
+        where T : class, ISaveRecord, new() => saves.Load<T>(file);
+
+    static T LoadMended<T>(SaveFiles saves, string file, ILog log)
+        where T : class, IMended, new() => saves.Load_Mended(file, () => new T(), log);
 
     [Fact]
     public void EveryFileIsOfARecordOfTheGame()

@@ -85,8 +85,8 @@ public sealed partial class UI_Edit : Component
     }
 
     /// <summary>
-    /// A row whose text is not a whole number within 32 bits changes nothing, nor does a stage number whose index
-    /// the next start would refuse, with the whole record: one before the first, or one that wraps round.
+    /// A row whose text is not a whole number within 32 bits changes nothing, nor does a number that the next start
+    /// would not read as it stands: a stage before the first or past the last, or an amount below nothing.
     /// </summary>
     public void Normal_Edit(int Type)
     {
@@ -98,33 +98,34 @@ public sealed partial class UI_Edit : Component
                 CultureInfo.InvariantCulture,
                 out int v
             )
-            || (Type == 0 && (v == int.MinValue || !Game_Info.Is_Stage_Index(v - 1)))
         )
             return;
 
         var data = Game_Data.I;
-        switch (Type)
+        bool changed = Type switch
         {
-            case 0:
-                data.m_GI.Stage_Index_Select = data.m_GI.Stage_Index_Clear = v - 1;
-                break;
-            case 1:
-                data.m_GI.Gold = v;
-                break;
-            case 2:
-                data.m_GI.Jewel = v;
-                break;
-            case 3:
-                data.m_UU.Unit_Fragment = v;
-                break;
-            case 4:
-                data.m_UU.Unit_Crystal = v;
-                break;
-        }
+            0 => Set(data.m_GI, info => info.Stage_Index_Select = info.Stage_Index_Clear = v - 1),
+            1 => Set(data.m_GI, info => info.Gold = v),
+            2 => Set(data.m_GI, info => info.Jewel = v),
+            3 => Set(data.m_UU, upgrades => upgrades.Unit_Fragment = v),
+            _ => Set(data.m_UU, upgrades => upgrades.Unit_Crystal = v),
+        };
+        if (!changed)
+            return;
         if (Type <= 2)
             data.Save_Game_Data();
         else
             data.Save_Unit_Upgrade();
+    }
+
+    /// <summary>Changes the record only when the reader would keep it so.</summary>
+    static bool Set<T>(T record, Action<T> change)
+        where T : class, IMended
+    {
+        if (!record.Keeps(change))
+            return false;
+        change(record);
+        return true;
     }
 
     public void MyUnit_Tab(int Tab_Index)

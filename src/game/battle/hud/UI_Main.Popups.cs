@@ -118,10 +118,18 @@ public sealed partial class UI_Main
         || m_UI_Review.Node.Shown
         || m_UI_Tuto_Bonus.Is_Open();
 
-    /// <summary>The key goes to the first open popup, and to the quit popup when none is.</summary>
+    /// <summary>
+    /// The key goes to the first open popup, and to the quit popup when none is. Only in the buy phase and the
+    /// battle: the banner that ends a battle, like the result screen after it, keeps the key.
+    /// </summary>
     void Step_Back_Key()
     {
-        if (m_bCHK_Unit_Move || isBlock() || !Input.Take(Key.Back))
+        if (
+            m_STAGE_STATE is not (STAGE_STATE.STAGE_BUY or STAGE_STATE.STAGE_BATTLE)
+            || m_bCHK_Unit_Move
+            || isBlock()
+            || !Input.Take(Key.Back)
+        )
             return;
 
         UI_Popup? open = Array.Find(Back_Key_Chain(), popup => popup.Is_Open());
@@ -136,7 +144,8 @@ public sealed partial class UI_Main
         }
     }
 
-    UI_Popup[] Back_Key_Chain() =>
+    /// <summary>The popups that the key goes to, in the order in which it looks for an open one.</summary>
+    public UI_Popup[] Back_Key_Chain() =>
         [
             m_UI_Unit_New,
             m_UI_Setting,

@@ -35,6 +35,7 @@ public sealed partial class UI_Main
                 m_GO_UI_Right.Hide();
                 break;
             case STAGE_STATE.STAGE_WIN:
+                Close_Over_Result();
                 Node.Hide();
                 Sound.Play(Def_SOUND.SOUND_UI_WIN);
                 m_UI_Result_Win.Result_Win_Open();
@@ -42,12 +43,23 @@ public sealed partial class UI_Main
                 m_Camera_Mgr.Camera_Mode_Result();
                 break;
             case STAGE_STATE.STAGE_DEFEAT:
+                Close_Over_Result();
                 Node.Hide();
                 Sound.Play(Def_SOUND.SOUND_UI_DEFEAT);
                 m_UI_Result_Defeat.Result_Defeat_Open();
                 m_Stage.Set_HP_Visible(false);
                 break;
         }
+    }
+
+    /// <summary>
+    /// The quit popup that the key opened during the battle does not stop it. Left open, it would cover the result
+    /// screen's buttons, where the key no longer reaches it.
+    /// </summary>
+    void Close_Over_Result()
+    {
+        if (m_UI_Quit.Is_Open())
+            m_UI_Quit.Close();
     }
 
     /// <summary>The upgrade and shop dots follow the materials and jewels, whatever pays or spends them.</summary>

@@ -60,13 +60,11 @@ public sealed partial class Game_Data : Component
     void Load_Game_Data()
     {
         Log.Info($"===>> {Saves.PathOf(m_File_Path)}");
-        m_GI = Saves.LoadOrCreate(m_File_Path, Game_Info.First_Start);
-        foreach (string mended in m_GI.Mend())
-            Log.Error($"===>> {Saves.PathOf(m_File_Path)}: {mended}");
+        m_GI = Saves.Load_Mended(m_File_Path, Game_Info.First_Start, Log);
         Load_Unit_Upgrade();
     }
 
-    void Load_Unit_Upgrade() => m_UU = Saves.LoadOrCreate(m_File_Path_Unit_Upgrade, () => m_UU);
+    void Load_Unit_Upgrade() => m_UU = Saves.Load_Mended(m_File_Path_Unit_Upgrade, () => m_UU, Log);
 
     void Load_Unit_Hold() => m_UHM = Saves.LoadOrCreate(m_File_Path_UHM, () => m_UHM);
 }

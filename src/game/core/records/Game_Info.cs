@@ -1,7 +1,7 @@
 namespace Musterfield.Game;
 
 /// <summary>The player's progress. Like every saved record, its public fields in this order are its file format.</summary>
-public sealed class Game_Info : ISaveRecord
+public sealed class Game_Info : IMended
 {
     public const string FILE = "/GI.dat";
     public const int SLOT_TOTAL = 15;
@@ -61,6 +61,18 @@ public sealed class Game_Info : ISaveRecord
                 mended.Add($"The army's slot {slot} held {Uniy_List[slot]}, no unit, which is taken as empty.");
                 Uniy_List[slot] = Unit_Code.EMPTY;
             }
+
+        // Amounts and counts start at nothing and no spend takes them below it; every addition stops at the limit.
+        Gold = mended.Within(Gold, 0, int.MaxValue, nameof(Gold));
+        Jewel = mended.Within(Jewel, 0, int.MaxValue, nameof(Jewel));
+        Normal_Stamp = mended.Within(Normal_Stamp, 0, int.MaxValue, nameof(Normal_Stamp));
+        Special_Stamp = mended.Within(Special_Stamp, 0, int.MaxValue, nameof(Special_Stamp));
+        Buy_Count_Unit = mended.Within(Buy_Count_Unit, 0, int.MaxValue, nameof(Buy_Count_Unit));
+        Battle_Speed_Count = mended.Within(Battle_Speed_Count, 0, int.MaxValue, nameof(Battle_Speed_Count));
+        Merge_Count = mended.Within(Merge_Count, 0, int.MaxValue, nameof(Merge_Count));
+        Unit_Kill_Count = mended.Within(Unit_Kill_Count, 0, int.MaxValue, nameof(Unit_Kill_Count));
+        Unit_Death_Count = mended.Within(Unit_Death_Count, 0, int.MaxValue, nameof(Unit_Death_Count));
+        Gold_Pig_Value = mended.Within(Gold_Pig_Value, 0, int.MaxValue, nameof(Gold_Pig_Value));
         return mended;
     }
 

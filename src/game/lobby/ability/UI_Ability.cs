@@ -10,7 +10,7 @@ public sealed partial class UI_Ability : UI_Popup
     public UI_Lobby m_UI_Lobby = null!;
     public Sprite? m_SPR_Btn_Enable;
     public Sprite? m_SPR_Btn_Disable;
-    public int m_LV_Max = 1000;
+    public int m_LV_Max = Ability_Data.LV_MAX;
     public string m_File_Name = Ability_Data.FILE;
     public Ability_Data m_AD = new();
     public ABILITY_TAP m_ABILITY_TAP = ABILITY_TAP.MELEE;
@@ -60,7 +60,7 @@ public sealed partial class UI_Ability : UI_Popup
 
     public void Save_Ability() => Saves.Save(m_File_Name, m_AD);
 
-    public void Load_Ability() => m_AD = Saves.LoadOrCreate(m_File_Name, Ability_Data.First_Start);
+    public void Load_Ability() => m_AD = Saves.Load_Mended(m_File_Name, Ability_Data.First_Start, Log);
 
     public Ability_Data Get_Ability_Data() => m_AD;
 

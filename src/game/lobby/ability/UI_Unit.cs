@@ -7,7 +7,7 @@ public sealed partial class UI_Unit : UI_Popup
     public UI_Property m_UI_Property = null!;
     public string m_File_Name = Unit_Ability_Data.FILE;
     public Unit_Ability_Data m_UAD = new();
-    public int m_LV_Max = 1000;
+    public int m_LV_Max = Ability_Data.LV_MAX;
     public Unit_Ability m_UA_Current = new();
     public int m_Unit_Grade;
     public ABILITY_TAP m_ABILITY_TAP = ABILITY_TAP.MELEE;
@@ -74,7 +74,7 @@ public sealed partial class UI_Unit : UI_Popup
 
     public void Save_Unit_Ability() => Saves.Save(m_File_Name, m_UAD);
 
-    public void Load_Unit_Ability() => m_UAD = Saves.LoadOrCreate(m_File_Name, Unit_Ability_Data.First_Start);
+    public void Load_Unit_Ability() => m_UAD = Saves.Load_Mended(m_File_Name, Unit_Ability_Data.First_Start, Log);
 
     public Unit_Ability Get_Ability_Data(int Grade) => m_UAD.UA[Grade];
 

@@ -18,7 +18,7 @@ public sealed partial class UI_Main
 
     public void Load_Unit_UnPack()
     {
-        m_UUM = Saves.LoadOrCreate(m_File_Path_UUM, () => m_UUM);
+        m_UUM = Saves.Load_Mended(m_File_Path_UUM, () => m_UUM, Log);
         m_bUUM_Loaded = true;
     }
 

@@ -1,7 +1,7 @@
 namespace Musterfield.Game;
 
 /// <summary>The timed offers to buy one more unit of a kind that a merge has made, newest first.</summary>
-public sealed class Unit_UnPack_MGR : ISaveRecord
+public sealed class Unit_UnPack_MGR : IMended
 {
     public const string FILE = "/UUM.dat";
 
@@ -10,6 +10,14 @@ public sealed class Unit_UnPack_MGR : ISaveRecord
     /// <summary>The code of the next offer. It only grows, so no two offers ever share one.</summary>
     public int Last_Code;
     public List<Unit_UnPack> m_Unit_UnPack_List = [];
+
+    /// <summary>A code below 0 would be given to the next offer, which would then cost the whole store.</summary>
+    public List<string> Mend()
+    {
+        var mended = new List<string>();
+        Last_Code = mended.Within(Last_Code, 0, int.MaxValue, nameof(Last_Code));
+        return mended;
+    }
 
     /// <summary>
     /// A merge brings an offer only for a kind that has none, so a store with two of a kind was never written by

@@ -9,16 +9,30 @@ public enum PRODUCT_TYPE
 }
 
 /// <summary>The three producers: their levels, when each began its count, and its last booster.</summary>
-public sealed class Product_Data : ISaveRecord
+public sealed class Product_Data : IMended
 {
     public const string FILE = "/PD.dat";
     const int TOTAL = (int)PRODUCT_TYPE.PRODUCT_TOTAL;
+
+    /// <summary>What each level adds to a producer's cap.</summary>
+    public const int CAP_PER_LEVEL = 10;
+
+    /// <summary>The highest level whose cap can still be counted.</summary>
+    public const int LV_MAX = int.MaxValue / CAP_PER_LEVEL;
 
     public int Version;
     public long[] Booster_Time_Start = new long[TOTAL];
     public long[] Booster_Time_Finish = new long[TOTAL];
     public int[] LV = new int[TOTAL];
     public long[] Product_Time = new long[TOTAL];
+
+    /// <summary>A level starts at 1, so that a cap is never 0 or below, and stops where the cap would overflow.</summary>
+    public List<string> Mend()
+    {
+        var mended = new List<string>();
+        mended.Within(LV, 1, LV_MAX, nameof(LV));
+        return mended;
+    }
 
     public bool IsSound() =>
         Booster_Time_Start is { Length: TOTAL }

@@ -8,7 +8,7 @@ public sealed partial class UI_Product
         var slot = m_Product_Slot[i];
         double s = Produced_Seconds(i, m_PD.Product_Time[i], now);
         int count = (int)(s / m_PRODUCT_SPEED);
-        int cap = m_PRODUCT_TOTAL_INCREASE * m_PD.LV[i];
+        int cap = Cap(i);
         if (count < cap)
         {
             slot.m_Product_Ex_Time = s % m_PRODUCT_SPEED;

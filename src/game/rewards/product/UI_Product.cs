@@ -15,7 +15,7 @@ public sealed partial class UI_Product : UI_Shared_Popup
     public double m_PRODUCT_SPEED = 60;
     public double m_PRODUCT_SPEED_2;
     public int m_BOOSTER_TIME = 30;
-    public int m_PRODUCT_TOTAL_INCREASE = 10;
+    public int m_PRODUCT_TOTAL_INCREASE = Product_Data.CAP_PER_LEVEL;
     public int m_LV_PRICE = 10;
     public Product_Slot[] m_Product_Slot = [];
     public Product_Booster[] m_Product_Booster = [];
@@ -78,7 +78,7 @@ public sealed partial class UI_Product : UI_Shared_Popup
     public void Btn_LV(int Product)
     {
         Sound.Click();
-        if (Game_Data.I.Get_Jewel() < m_LV_PRICE)
+        if (Game_Data.I.Get_Jewel() < m_LV_PRICE || m_PD.LV[Product] >= Product_Data.LV_MAX)
             return;
 
         Game_Data.I.Add_Jewel(-m_LV_PRICE);
@@ -111,7 +111,7 @@ public sealed partial class UI_Product : UI_Shared_Popup
 
     public void Save_Product() => Saves.Save(m_File_Name, m_PD);
 
-    public void Load_Product() => m_PD = Saves.LoadOrCreate(m_File_Name, First_Start);
+    public void Load_Product() => m_PD = Saves.Load_Mended(m_File_Name, First_Start, Log);
 
     protected override void OnFrame()
     {
@@ -150,8 +150,10 @@ public sealed partial class UI_Product : UI_Shared_Popup
     void Refresh_Level(int i)
     {
         m_Product_Slot[i].m_Text_Local_LV.RefreshString(m_PD.LV[i]);
-        m_Product_Slot[i].m_Str_Total = $"/{m_PRODUCT_TOTAL_INCREASE * m_PD.LV[i]}";
+        m_Product_Slot[i].m_Str_Total = $"/{Cap(i)}";
     }
+
+    int Cap(int i) => Saturate.Multiply(m_PRODUCT_TOTAL_INCREASE, m_PD.LV[i]);
 
     void Start_Booster(int Product)
     {

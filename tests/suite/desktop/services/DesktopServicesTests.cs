@@ -107,7 +107,7 @@ public class DesktopServicesTests
     {
         if (json != null)
             _data.Write("services.json", Encoding.UTF8.GetBytes(json));
-        _files = DataFiles.Open(_data, _log);
+        _files = DataFiles.Open(_data, _log, Catalogue.Files);
         return DesktopServices.Create(_files, _log, new ManualClock(), new FakeServices().Adverts);
     }
 

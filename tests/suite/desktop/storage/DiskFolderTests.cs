@@ -40,7 +40,7 @@ public sealed class DiskFolderTests : IDisposable
     {
         var disk = new FaultyDisk();
         var folder = DiskFolder.Open(_root, disk);
-        var files = DataFiles.Open(folder, new RecordedLog());
+        var files = DataFiles.Open(folder, new RecordedLog(), Catalogue.Files);
         Commit(files, 1);
         var reached = 0;
         for (var fault = 1; ; fault++)
@@ -59,12 +59,12 @@ public sealed class DiskFolderTests : IDisposable
             {
                 // A kill runs no clean-up and loses what waited in memory: the next game opens the folder as it was
                 // left. (The folder stays open here; its lock is tested apart.)
-                files = DataFiles.Open(folder, new RecordedLog());
+                files = DataFiles.Open(folder, new RecordedLog(), Catalogue.Files);
                 stopped = true;
             }
             disk.AtStep = null;
             // As a game started now would find the folder.
-            var (gold, settings) = Contents(DataFiles.Open(folder, new RecordedLog()));
+            var (gold, settings) = Contents(DataFiles.Open(folder, new RecordedLog(), Catalogue.Files));
             Assert.True(
                 gold == settings,
                 $"GI.dat holds {gold} and the settings {settings} after a fault at {step} {fault}"
@@ -77,7 +77,7 @@ public sealed class DiskFolderTests : IDisposable
                 Commit(files, fault + 1);
             else
                 Assert.True(files.Commit());
-            Assert.Equal((fault + 1, fault + 1), Contents(DataFiles.Open(folder, new RecordedLog())));
+            Assert.Equal((fault + 1, fault + 1), Contents(DataFiles.Open(folder, new RecordedLog(), Catalogue.Files)));
         }
         folder.Dispose();
         Assert.True(reached >= 1, $"No commit reached {step}.");
@@ -108,7 +108,7 @@ public sealed class DiskFolderTests : IDisposable
         var disk = new FaultyDisk();
         using var folder = DiskFolder.Open(_root, disk);
         var log = new RecordedLog();
-        var files = DataFiles.Open(folder, log);
+        var files = DataFiles.Open(folder, log, Catalogue.Files);
         var (file, write) = Writer(writer, files, log);
         write(1);
         files.Commit();
@@ -168,22 +168,67 @@ public sealed class DiskFolderTests : IDisposable
         Assert.Throws<IOException>(() => folder.Create("PD.dat.new", [1]));
     }
 
-    [Fact]
-    public void AStartFinishesAMadeCommitAndDropsAnUnmadeOne()
+    /// <summary>
+    /// Planted on a real folder: a list that another game left, or a link to it, finishes nothing; the player's own
+    /// files that end in ".new" stay.
+    /// </summary>
+    [Theory]
+    [InlineData("a made commit", true)]
+    [InlineData("an unmade commit and a link to another folder's list", false)]
+    [InlineData("an unmade commit and a copy of another folder's list", false)]
+    public void AStartFinishesOnlyTheCommitThatWasMadeThereAndLeavesThePlayersFiles(string left, bool finished)
     {
-        using (var folder = DiskFolder.Open(_root))
-        {
-            File.WriteAllBytes(folder.PathOf("GI.dat"), [1]);
-            File.WriteAllBytes(folder.PathOf("GI.dat.new"), [2]);
-            File.WriteAllBytes(folder.PathOf("UUp.dat"), [3]);
-            File.WriteAllText(folder.PathOf(DataFiles.ListName), "GI.dat\nUUp.dat\nend\n");
-            File.WriteAllBytes(folder.PathOf("TB.dat.new"), new byte[100]);
-            var files = DataFiles.Open(folder, new RecordedLog());
+        var other = Directory.CreateTempSubdirectory("musterfield-other-").FullName;
+        LeaveACommit(other, made: true, value: 3).Dispose();
+        using var folder = LeaveACommit(_root, made: finished, value: 2);
+        var list = folder.PathOf(DataFiles.ListName);
+        if (left.Contains("link"))
+            File.CreateSymbolicLink(list, Path.Join(other, DataFiles.ListName));
+        else if (left.Contains("copy"))
+            File.Copy(Path.Join(other, DataFiles.ListName), list);
+        File.WriteAllText(folder.PathOf("notes.new"), "the player's");
+        Directory.CreateDirectory(folder.PathOf("x.new"));
+        var log = new RecordedLog();
 
-            Assert.Equal([2], files.Read("/GI.dat"));
-            Assert.Equal([3], files.Read("/UUp.dat"));
-        }
-        Assert.Equal(["GI.dat", "UUp.dat"], FileNames());
+        var (gold, settings) = Contents(DataFiles.Open(folder, log, Catalogue.Files));
+
+        Assert.Equal(finished ? (2, 2) : (1, 1), (gold, settings));
+        string[] kept = ["GI.dat", "notes.new", SettingsStore.FileName];
+        Assert.Equal((finished ? kept : [.. kept, "saving.list.damaged-1"]).Order(StringComparer.Ordinal), FileNames());
+        Assert.True(Directory.Exists(folder.PathOf("x.new")));
+        Assert.Equal(finished ? 0 : 1, log.Errors.Count);
+        Directory.Delete(other, recursive: true);
+    }
+
+    /// <summary>A folder with a commit of 1, and one of that value that a kill stopped just before or after it was made.</summary>
+    private static DiskFolder LeaveACommit(string root, bool made, int value)
+    {
+        var disk = new FaultyDisk();
+        var folder = DiskFolder.Open(root, disk);
+        var files = DataFiles.Open(folder, new RecordedLog(), Catalogue.Files);
+        Commit(files, 1);
+        var renames = 0;
+        disk.AtStep = step =>
+        {
+            // The first rename makes the commit.
+            if (step == nameof(Disk.Replace) && ++renames == (made ? 2 : 1))
+                throw new Stopped();
+        };
+        Assert.Throws<Stopped>(() => Commit(files, value));
+        disk.AtStep = null;
+        return folder;
+    }
+
+    [Fact]
+    public void AFolderThatStandsAtAnUnfinishedFilesNameStopsTheGameWithItsName()
+    {
+        using var folder = DiskFolder.Open(_root);
+        Directory.CreateDirectory(folder.PathOf("GI.dat.new"));
+
+        var stop = Assert.Throws<FatalException>(() => DataFiles.Open(folder, new RecordedLog(), Catalogue.Files));
+
+        Assert.Contains(folder.PathOf("GI.dat.new"), stop.Message);
+        Assert.DoesNotContain(DataFiles.ListName, stop.Message);
     }
 
     [Fact]
@@ -224,7 +269,7 @@ public sealed class DiskFolderTests : IDisposable
         }
         var log = new RecordedLog();
 
-        Assert.Null(new SaveFiles(DataFiles.Open(folder, log), log).Load<Game_Info>(Name));
+        Assert.Null(new SaveFiles(DataFiles.Open(folder, log, Catalogue.Files), log).Load<Game_Info>(Name));
 
         Assert.Contains(reason, Assert.Single(log.Errors));
         Assert.Contains("GI.dat.damaged-1", log.Errors[0]);

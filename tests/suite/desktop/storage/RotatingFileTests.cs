@@ -49,7 +49,7 @@ public sealed class RotatingFileTests : IDisposable
         if (name == FileLog.FileName)
             return new FileLog(folder).Info;
         var services = DesktopServices.Create(
-            DataFiles.Open(folder, log),
+            DataFiles.Open(folder, log, Catalogue.Files),
             log,
             new ManualClock(),
             new FakeServices().Adverts

@@ -59,4 +59,32 @@ public class BackKeyTests
         player.Wait(0.4f).PressEscape();
         Assert.True(player.Sees("UI_Quit"));
     }
+
+    /// <summary>
+    /// Escape in the battle asks before quitting, which does not stop the battle; in the banner after it, the key
+    /// does nothing. Either way, the result screen opens with nothing over it, keeps the key, and leads on.
+    /// </summary>
+    [Theory]
+    [InlineData(1, 5, STAGE_STATE.STAGE_BATTLE, "Btn_Next")]
+    [InlineData(1, 5, STAGE_STATE.STAGE_RESULT, "Btn_Next")]
+    [InlineData(400, 0, STAGE_STATE.STAGE_BATTLE, "Btn_Retry")]
+    [InlineData(400, 0, STAGE_STATE.STAGE_RESULT, "Btn_Retry")]
+    public void NoPopupStaysOverTheResultOfABattle(int stage, int grade, STAGE_STATE pressedIn, string onward)
+    {
+        using var player = Player.InStage(save => save.AtStage(stage).WithArmy((12, grade), (11, grade)));
+        var field = player.Stage!;
+        player.Tap("UI_Main/Btn_Battle");
+        player.WaitUntil(() => field.Get_State() == pressedIn, atMost: 120).Wait(0.2f);
+
+        player.PressEscape();
+        Assert.Equal(pressedIn == STAGE_STATE.STAGE_BATTLE, player.Sees("UI_Quit"));
+
+        player.WaitFor(onward);
+        Assert.False(player.Sees("UI_Quit"));
+        player.PressEscape().Wait(0.3f);
+        Assert.False(player.Sees("UI_Quit"));
+        Assert.True(player.SeesOnTop(onward));
+
+        player.Tap(onward).WaitForScene(Scene_Name.TEMP);
+    }
 }

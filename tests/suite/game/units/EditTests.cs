@@ -13,25 +13,42 @@ public class EditTests
         return player.Type(text).Step();
     }
 
+    /// <summary>Only a whole number that the next start would read as it stands, so none below nothing.</summary>
     [Theory]
-    [InlineData("1234", 1234)]
-    [InlineData("-20", -20)]
-    [InlineData("12a", null)]
-    [InlineData("99999999999", null)]
-    [InlineData(" ", null)]
-    public void OnlyAWholeNumberChangesTheGold(string text, int? gold)
+    [InlineData("Gold", "1234", 1234)]
+    [InlineData("Gold", "0", 0)]
+    [InlineData("Gold", "-20", null)]
+    [InlineData("Gold", "12a", null)]
+    [InlineData("Gold", "99999999999", null)]
+    [InlineData("Gold", " ", null)]
+    [InlineData("Jewels", "-1", null)]
+    [InlineData("Fragments", "-1", null)]
+    [InlineData("Crystals", "2147483647", int.MaxValue)]
+    [InlineData("Crystals", "-2147483648", null)]
+    public void OnlyAnAmountThatTheGameCouldHaveChangesIt(string row, string text, int? amount)
     {
         using var player = Editing();
-        Enter(player, "Gold", "7");
+        Enter(player, row, "7");
 
-        Enter(player, "Gold", text);
+        Enter(player, row, text);
 
-        Assert.Equal(gold ?? 7, player.SavedGame.Gold);
+        int saved = row switch
+        {
+            "Gold" => player.SavedGame.Gold,
+            "Jewels" => player.SavedGame.Jewel,
+            "Fragments" => player.SavedUpgrades.Unit_Fragment,
+            _ => player.SavedUpgrades.Unit_Crystal,
+        };
+        Assert.Equal(amount ?? 7, saved);
     }
 
     [Theory]
     [InlineData("1", 0)]
     [InlineData("250", 249)]
+    [InlineData("1000", 999)]
+    [InlineData("1001", 4)]
+    [InlineData("5000", 4)]
+    [InlineData("2147483647", 4)]
     [InlineData("0", 4)]
     [InlineData("-3", 4)]
     [InlineData("-2147483648", 4)]
@@ -45,6 +62,7 @@ public class EditTests
 
         Assert.Equal((index, index), (Game_Data.I.Get_Stage_Index(), Game_Data.I.Get_Stage_Index_Select()));
         Assert.False(player.Data.Exists(Game_Info.FILE + ".damaged-1"));
+        Assert.Empty(player.Log.Errors);
     }
 
     [Fact]

@@ -16,4 +16,13 @@ internal static class Damage
         renamed[at + 2] ^= 0x20;
         return renamed;
     }
+
+    /// <summary>The file with its record changed as only an edited file, or a damaged one, would hold it.</summary>
+    public static byte[] Planted<T>(byte[] bytes, Action<T> plant)
+        where T : class
+    {
+        var record = RecordFormat.Read<T>(bytes);
+        plant(record);
+        return RecordFormat.Write(record);
+    }
 }

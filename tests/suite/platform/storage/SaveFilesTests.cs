@@ -11,7 +11,7 @@ public class SaveFilesTests
 
     public SaveFilesTests()
     {
-        _files = DataFiles.Open(_folder, _log);
+        _files = DataFiles.Open(_folder, _log, []);
         _saves = new SaveFiles(_files, _log);
     }
 

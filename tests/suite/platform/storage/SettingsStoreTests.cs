@@ -89,7 +89,7 @@ public class SettingsStoreTests
     private SettingsStore Open()
     {
         _files?.Commit();
-        _files = DataFiles.Open(_folder, _log);
+        _files = DataFiles.Open(_folder, _log, []);
         return new SettingsStore(_files, _log);
     }
 
