@@ -67,9 +67,9 @@ sealed partial class Bot(int seed, int stages, bool keen, Tally tally)
         int buys = Shop();
         Arrange();
 
-        float seconds = Fight();
+        var (seconds, health) = Fight();
         bool won = Field.m_SS_RESULT == STAGE_STATE.STAGE_WIN;
-        tally.Note(stage, won, buys, seconds, TopGrade());
+        tally.Note(stage, won, buys, seconds, TopGrade(), health);
         if (won && tally.Cleared % ProgressEvery == 0)
             tally.Progress(Army());
         Result(won);
@@ -88,12 +88,15 @@ sealed partial class Bot(int seed, int stages, bool keen, Tally tally)
         Dismiss();
     }
 
-    float Fight()
+    /// <summary>Plays the battle out: how long it took, and the army's health over the enemy's at its start.</summary>
+    (float Seconds, float Health) Fight()
     {
         Dismiss();
         _player.WaitUntil(() => _player.CanTap("Btn_Battle"), Patience, "the battle button");
         _player.Tap("Btn_Battle");
         _player.WaitUntil(() => Field.Get_State() != STAGE_STATE.STAGE_BUY, Patience, "the battle to start");
+        // The totals that the stage's two health gauges show.
+        float health = (float)Field.m_Total_HP_Army / Math.Max(1, Field.m_Total_HP_Enemy);
         float seconds = 0;
         while (Field.Get_State() == STAGE_STATE.STAGE_BATTLE)
         {
@@ -102,7 +105,7 @@ sealed partial class Bot(int seed, int stages, bool keen, Tally tally)
             _player.Step();
             seconds += _player.FrameSeconds;
         }
-        return seconds;
+        return (seconds, health);
     }
 
     void Result(bool won)

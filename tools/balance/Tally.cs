@@ -1,7 +1,7 @@
 namespace Musterfield.Tools;
 
 /// <summary>What one bot's game came to, battle by battle, and the figures that sum it up.</summary>
-sealed class Tally
+public sealed class Tally
 {
     const int EarlyStages = 100;
     static readonly int[] Milestones = [4, 7, 10];
@@ -27,10 +27,15 @@ sealed class Tally
     int _lastStage;
     int _top;
     readonly Dictionary<int, int> _gradeStage = [];
+    readonly List<float> _health = [];
 
-    public void Note(int stage, bool won, int buys, float seconds, int topGrade)
+    /// <param name="health">The army's total health over the enemy's as the battle starts.</param>
+    public void Note(int stage, bool won, int buys, float seconds, int topGrade, float health)
     {
         Battles++;
+        // The first stage is the same for everyone, fought with what the tutorial left.
+        if (stage >= 2)
+            _health.Add(health);
         if (stage != _lastStage)
         {
             _firstTries++;
@@ -82,6 +87,7 @@ sealed class Tally
         yield return ("first-try wins %", Percent(_firstTryWins, _firstTries));
         yield return ("longest losing streak", $"{_longestStreak}");
         yield return ("longest losing streak through stage 100", $"{_longestEarlyStreak}");
+        yield return ("median health ratio", _health.Count == 0 ? "none" : $"{Median(_health):0.00}");
         yield return ("battles with a purchase %", Percent(_withPurchase, Battles));
         yield return ("most buys in a battle", $"{_mostBuys}");
         yield return ("battles of 5 to 25 s %", Percent(_shortEnough, Battles));
@@ -94,6 +100,13 @@ sealed class Tally
             yield return ("saved stage index after the last", $"{index}");
         if (LastStageTitle is { } title)
             yield return ("stage shown after the last", title);
+    }
+
+    static float Median(List<float> values)
+    {
+        var sorted = values.Order().ToArray();
+        int middle = sorted.Length / 2;
+        return sorted.Length % 2 == 1 ? sorted[middle] : (sorted[middle - 1] + sorted[middle]) / 2;
     }
 
     static string Percent(int part, int whole) => whole == 0 ? "0" : $"{100f * part / whole:0.0}";

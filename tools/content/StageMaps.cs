@@ -1,11 +1,13 @@
 namespace Musterfield.Tools;
 
 /// <summary>
-/// Writes a stage map for every stage, and the tutorial's. The enemy's health grows as 12,900 x stage^1.27, a
-/// little more in the first stages so that the first defeats come early, and a tenth more on every tenth stage,
-/// which brings a leader. The enemy grows from two units to nine or more, in one of five mixes that change from
-/// stage to stage; each unit is of the highest grade that fits its share, and levels make up the rest. The bot
-/// of ./dev balance measured these numbers in the real battle.
+/// Writes a stage map for every stage, and the tutorial's. The enemy's health grows as 12,900 x stage^1.35, a
+/// little faster than a player's gold lets the army grow, so that a player who wins every battle falls behind and
+/// the stages ask for a retry now and then all the way; much more in the first stages, so that the first defeat
+/// comes at the first leader, on the tenth. Each mix carries the health that makes it as hard as the others. The
+/// enemy grows from two units to nine or more, in one of five mixes that change from stage to stage; each unit is
+/// of the highest grade that fits its share, and levels make up the rest. The bot of ./dev balance measured these
+/// numbers in the real battle.
 /// </summary>
 public static class StageMaps
 {
@@ -14,12 +16,11 @@ public static class StageMaps
 
     const int Slots = Tool_Stage_Data.SLOT_TOTAL;
     const float HealthBase = 12900;
-    const float HealthGrowth = 1.27f;
-    const float EarlyBump = 0.3f;
-    const float EarlyStages = 25;
-    const float LeaderStageBonus = 1.1f;
-    const float EarlyLeaderBonus = 0.35f;
-    const float EarlyLeaderStages = 30;
+    const float HealthGrowth = 1.35f;
+    const float EarlyBump = 0.6f;
+    const float EarlyStages = 15;
+    const float EarlyLeaderBonus = 1.2f;
+    const float EarlyLeaderStages = 15;
     const float LeaderMostShare = 0.6f;
     const int LeaderGradesUp = 3;
     const int GiantGradesUp = 2;
@@ -126,10 +127,19 @@ public static class StageMaps
     {
         float early = 1 + EarlyBump * MathF.Exp(-stage / EarlyStages);
         float total = Math.Max(FirstStageHealth, early * HealthBase * MathF.Pow(stage, HealthGrowth));
-        // Early leaders stand out more, so that the first defeats come at a boss, where one retry is enough.
-        float leader = LeaderStageBonus + EarlyLeaderBonus * MathF.Exp(-stage / EarlyLeaderStages);
+        // Early leaders stand out, so that the first defeat comes at a boss, where one retry is enough; later
+        // ones carry no more health than their mix is worth, as a player then grows too little in a retry.
+        float leader = 1 + EarlyLeaderBonus * MathF.Exp(-stage / EarlyLeaderStages);
+        total *= Weight(Mix_Of(stage));
         return stage % 10 == 0 ? total * leader : total;
     }
+
+    /// <summary>
+    /// How much health a mix carries for the same fight: a line of melee units, a swarm or a giant falls to an
+    /// army of less health than a guarded line of archers, so they carry more. The bot measured each mix at the
+    /// health ratio where it begins to lose.
+    /// </summary>
+    public static float Weight(Mix mix) => mix is Mix.Guarded or Mix.Boss ? 1.12f : 1.2f;
 
     /// <summary>One grade-0 archer.</summary>
     static Tool_Stage_Data Tutorial()

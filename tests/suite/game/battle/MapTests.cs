@@ -1,3 +1,5 @@
+using Musterfield.Tools;
+
 namespace Musterfield.Tests;
 
 public class MapTests
@@ -117,9 +119,11 @@ public class MapTests
         );
         Assert.Equal(2, Count(maps[0]));
         Assert.All(maps[99..], map => Assert.InRange(Count(map), 9, 15));
+        // Each mix carries the health it is worth, so the stages grow by what that health is worth.
         for (int stage = 11; stage <= 1000; stage++)
             Assert.True(
-                Health(maps[stage - 1]) > Health(maps[stage - 11]),
+                Health(maps[stage - 1]) / StageMaps.Weight(StageMaps.Mix_Of(stage))
+                    > Health(maps[stage - 11]) / StageMaps.Weight(StageMaps.Mix_Of(stage - 10)),
                 $"stage {stage} is stronger than {stage - 10}"
             );
         Assert.True(

@@ -83,4 +83,23 @@ public class PacingTests
         Assert.Equal(int.MaxValue, Game_Data.I.Get_Gold());
         Assert.InRange(Game_Data.I.Get_Earned_Gold(), 1, int.MaxValue);
     }
+
+    [Fact]
+    public void TheMedianHealthRatioLeavesOutTheFirstStageAndCountsEveryTry()
+    {
+        var tally = new Tally();
+        foreach (
+            var (stage, won, health) in new[]
+            {
+                (1, true, 9f),
+                (2, true, 3f),
+                (3, false, 1f),
+                (3, true, 1.5f),
+                (4, true, 2f),
+            }
+        )
+            tally.Note(stage, won, buys: 1, seconds: 10, topGrade: 0, health);
+
+        Assert.Equal("1.75", tally.Figures().Single(figure => figure.Name == "median health ratio").Value);
+    }
 }
