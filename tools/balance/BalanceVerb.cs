@@ -8,7 +8,7 @@ static class BalanceVerb
 {
     public static readonly Verb Verb = new(
         "balance",
-        "[--seed N] [--stages N] [--keen]",
+        "[--seed N] [--stages N] [--keen] [--defeats | --every-stage]",
         "A bot plays the real game through the stages and prints the pacing figures.",
         Run
     );
@@ -18,6 +18,8 @@ static class BalanceVerb
         int seed = arguments.Number("--seed") ?? 1;
         int stages = arguments.Number("--stages") ?? StageMaps.Stages;
         bool keen = arguments.Flag("--keen");
+        bool defeats = arguments.Flag("--defeats");
+        bool everyStage = arguments.Flag("--every-stage");
         arguments.Rest(atMost: 0);
 
         var merges = Task.Run(() => MergeCheck.Run(seed));
@@ -28,6 +30,9 @@ static class BalanceVerb
             Console.WriteLine($"{name}: {value}");
         foreach (var (name, value) in merges.Result)
             Console.WriteLine($"{name}: {value}");
+        if (defeats || everyStage)
+            foreach (string line in tally.Defeats(everyStage))
+                Console.WriteLine(line);
         return 0;
     }
 }

@@ -28,6 +28,7 @@ public sealed class Tally
     int _top;
     readonly Dictionary<int, int> _gradeStage = [];
     readonly List<float> _health = [];
+    readonly SortedDictionary<int, List<float>> _tries = [];
 
     /// <param name="health">The army's total health over the enemy's as the battle starts.</param>
     public void Note(int stage, bool won, int buys, float seconds, int topGrade, float health)
@@ -36,6 +37,9 @@ public sealed class Tally
         // The first stage is the same for everyone, fought with what the tutorial left.
         if (stage >= 2)
             _health.Add(health);
+        if (!_tries.TryGetValue(stage, out var tries))
+            _tries[stage] = tries = [];
+        tries.Add(health);
         if (stage != _lastStage)
         {
             _firstTries++;
@@ -101,6 +105,17 @@ public sealed class Tally
         if (LastStageTitle is { } title)
             yield return ("stage shown after the last", title);
     }
+
+    /// <summary>
+    /// Each stage that was lost at least once, or every stage: its defeats, and the health ratio at the start of
+    /// each of its battles.
+    /// </summary>
+    public IEnumerable<string> Defeats(bool everyStage = false) =>
+        from pair in _tries
+        let defeats = pair.Value.Count - (Cleared >= pair.Key ? 1 : 0)
+        where defeats > 0 || everyStage
+        select $"defeats at stage {pair.Key}: {defeats}, health ratios "
+            + string.Join(" ", pair.Value.Select(value => $"{value:0.000}"));
 
     static float Median(List<float> values)
     {

@@ -102,4 +102,28 @@ public class PacingTests
 
         Assert.Equal("1.75", tally.Figures().Single(figure => figure.Name == "median health ratio").Value);
     }
+
+    [Fact]
+    public void TheDefeatListingNamesEachLostStageWithTheRatioOfEveryTry()
+    {
+        var tally = new Tally();
+        foreach (
+            var (stage, won, health) in new[]
+            {
+                (1, true, 3f),
+                (2, false, 0.9f),
+                (2, false, 0.95f),
+                (2, true, 1.01f),
+                (3, true, 1.2f),
+                (4, false, 0.98f),
+            }
+        )
+            tally.Note(stage, won, buys: 1, seconds: 10, topGrade: 0, health);
+
+        Assert.Equal(
+            ["defeats at stage 2: 2, health ratios 0.900 0.950 1.010", "defeats at stage 4: 1, health ratios 0.980"],
+            tally.Defeats()
+        );
+        Assert.Equal("defeats at stage 3: 0, health ratios 1.200", tally.Defeats(everyStage: true).ElementAt(2));
+    }
 }
