@@ -4,7 +4,7 @@ namespace Musterfield.Tools;
 /// Writes a stage map for every stage, and the tutorial's. The enemy's health grows as 12,900 x stage^1.35, a
 /// little faster than a player's gold lets the army grow, so that a player who wins every battle falls behind and
 /// the stages ask for a retry now and then all the way; much more in the first stages, so that the first defeat
-/// comes at the first leader, on the tenth. Each mix carries the health that makes it as hard as the others. The
+/// comes at the first leader, on the tenth, and the next leaders each ask for a retry or two. Each mix carries the health that makes it as hard as the others. The
 /// enemy grows from two units to nine or more, in one of five mixes that change from stage to stage; each unit is
 /// of the highest grade that fits its share, and levels make up the rest. The bot of ./dev balance measured these
 /// numbers in the real battle.
@@ -19,8 +19,11 @@ public static class StageMaps
     const float HealthGrowth = 1.35f;
     const float EarlyBump = 0.6f;
     const float EarlyStages = 15;
-    const float EarlyLeaderBonus = 1.2f;
-    const float EarlyLeaderStages = 15;
+
+    // The first leaders' health over their mix's, measured with the bot: the first stops a new player for a
+    // retry or two, the next three ask a little less each, and later ones carry only what their mix is worth.
+    static readonly float[] EarlyLeaders = [1.83f, 1.26f, 1.12f, 1.05f];
+    const float GuardedWeight = 1.05f;
     const float LeaderMostShare = 0.6f;
     const int LeaderGradesUp = 3;
     const int GiantGradesUp = 2;
@@ -127,11 +130,11 @@ public static class StageMaps
     {
         float early = 1 + EarlyBump * MathF.Exp(-stage / EarlyStages);
         float total = Math.Max(FirstStageHealth, early * HealthBase * MathF.Pow(stage, HealthGrowth));
-        // Early leaders stand out, so that the first defeat comes at a boss, where one retry is enough; later
-        // ones carry no more health than their mix is worth, as a player then grows too little in a retry.
-        float leader = 1 + EarlyLeaderBonus * MathF.Exp(-stage / EarlyLeaderStages);
+        // Early leaders stand out, so that the first defeat comes at a boss, where a retry or two is enough;
+        // later ones carry no more health than their mix is worth, as a player then grows too little in a retry.
+        int leader = stage / 10 - 1;
         total *= Weight(Mix_Of(stage));
-        return stage % 10 == 0 ? total * leader : total;
+        return stage % 10 == 0 && leader < EarlyLeaders.Length ? total * EarlyLeaders[leader] : total;
     }
 
     /// <summary>
@@ -139,7 +142,7 @@ public static class StageMaps
     /// army of less health than a guarded line of archers, so they carry more. The bot measured each mix at the
     /// health ratio where it begins to lose.
     /// </summary>
-    public static float Weight(Mix mix) => mix is Mix.Guarded or Mix.Boss ? 1.12f : 1.2f;
+    public static float Weight(Mix mix) => mix is Mix.Guarded or Mix.Boss ? GuardedWeight : 1.2f;
 
     /// <summary>One grade-0 archer.</summary>
     static Tool_Stage_Data Tutorial()
