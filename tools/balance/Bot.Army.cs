@@ -1,7 +1,7 @@
 namespace Musterfield.Tools;
 
 // The buy phase: buying, merging, lining up and levelling.
-sealed partial class Bot
+public sealed partial class Bot
 {
     const int Slots = Tool_Stage_Data.SLOT_TOTAL;
     const int LevelUpsAtOnce = 60;

@@ -5,7 +5,7 @@ namespace Musterfield.Tools;
 /// lines its army up, levels its units and fights. A keen bot also spins the result wheel and takes the timed
 /// rewards that greet it. It only taps and drags; it never writes to the game.
 /// </summary>
-sealed partial class Bot(int seed, int stages, bool keen, Tally tally)
+public sealed partial class Bot(int seed, int stages, bool keen, Tally tally)
 {
     // No projectile steps over a body at twenty frames a second.
     const float BattleFrame = 1 / 20f;

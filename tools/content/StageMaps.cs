@@ -22,7 +22,7 @@ public static class StageMaps
 
     // The first leaders' health over their mix's, measured with the bot: the first stops a new player for a
     // retry or two, the next three ask a little less each, and later ones carry only what their mix is worth.
-    static readonly float[] EarlyLeaders = [1.83f, 1.26f, 1.12f, 1.05f];
+    static readonly float[] EarlyLeaders = [1.87f, 1.26f, 1.12f, 1.05f];
     const float GuardedWeight = 1.05f;
     const float LeaderMostShare = 0.6f;
     const int LeaderGradesUp = 3;
@@ -133,7 +133,7 @@ public static class StageMaps
         // Early leaders stand out, so that the first defeat comes at a boss, where a retry or two is enough;
         // later ones carry no more health than their mix is worth, as a player then grows too little in a retry.
         int leader = stage / 10 - 1;
-        total *= Weight(Mix_Of(stage));
+        total *= Weight(stage) * Settled(stage);
         return stage % 10 == 0 && leader < EarlyLeaders.Length ? total * EarlyLeaders[leader] : total;
     }
 
@@ -143,6 +143,66 @@ public static class StageMaps
     /// health ratio where it begins to lose.
     /// </summary>
     public static float Weight(Mix mix) => mix is Mix.Guarded or Mix.Boss ? GuardedWeight : 1.2f;
+
+    /// <summary>
+    /// How much health a stage carries for the same fight: its mix's, and after the first leaders a little more
+    /// or less, as the bot measured how often each mix held it back: by mix alone up to stage 100, where every
+    /// stage has nine units, and by mix and by how many stand in it from there, where a stage has nine to twelve.
+    /// </summary>
+    public static float Weight(int stage)
+    {
+        var mix = Mix_Of(stage);
+        return stage <= SettledFrom ? Weight(mix)
+            : stage < 100 ? Weight(mix) * OfNine[(int)mix]
+            : Weight(mix) * BySize[(int)mix][Count(stage) - 9];
+    }
+
+    // By mix, in the order of Mix, for the stages after the first leaders and before 100, which have nine units.
+    static readonly float[] OfNine = [1.01f, 1, 0.99f, 0.985f, 1];
+
+    /// <summary>
+    /// After the first leaders the army grows in steps: slowly while it saves up for its next grade, then fast
+    /// when a merge brings one. The enemy follows: each tenth stage from 30 has a factor on the steady climb,
+    /// measured with the bot so that every ten stages ask about as many retries as the rest, and the stages in
+    /// between lie on a straight line between two factors.
+    /// </summary>
+    static float Settled(int stage)
+    {
+        if (stage < SettledFrom)
+            return 1;
+        float at = (stage - SettledFrom) / 10f;
+        int knot = Math.Min((int)at, SettledFactors.Length - 2);
+        float part = at - knot;
+        return SettledFactors[knot] * (1 - part) + SettledFactors[knot + 1] * part;
+    }
+
+    const int SettledFrom = 30;
+
+    // The factor at stages 30, 40, 50 and on to 1000, ten to a row.
+    // csharpier-ignore
+    static readonly float[] SettledFactors =
+    [
+        1.0000f, 1.0054f, 1.0183f, 0.9886f, 0.9873f, 0.9885f, 1.0032f, 1.0000f, 0.9964f, 0.9950f,
+        0.9771f, 0.9841f, 0.9902f, 0.9915f, 0.9912f, 0.9889f, 0.9881f, 0.9913f, 0.9836f, 0.9719f,
+        0.9565f, 0.9614f, 0.9680f, 0.9734f, 0.9776f, 0.9818f, 0.9843f, 0.9874f, 0.9850f, 0.9782f,
+        0.9734f, 0.9780f, 0.9831f, 0.9872f, 0.9837f, 0.9748f, 0.9629f, 0.9544f, 0.9478f, 0.9476f,
+        0.9538f, 0.9607f, 0.9672f, 0.9736f, 0.9799f, 0.9853f, 0.9905f, 0.9935f, 0.9926f, 0.9939f,
+        0.9975f, 0.9991f, 0.9968f, 0.9946f, 0.9876f, 0.9799f, 0.9700f, 0.9716f, 0.9776f, 0.9807f,
+        0.9784f, 0.9805f, 0.9826f, 0.9852f, 0.9841f, 0.9796f, 0.9727f, 0.9669f, 0.9522f, 0.9432f,
+        0.9325f, 0.9264f, 0.9267f, 0.9288f, 0.9355f, 0.9422f, 0.9489f, 0.9555f, 0.9621f, 0.9685f,
+        0.9745f, 0.9807f, 0.9862f, 0.9924f, 0.9976f, 1.0024f, 1.0066f, 1.0071f, 1.0075f, 1.0069f,
+        1.0087f, 1.0133f, 1.0141f, 1.0139f, 1.0132f, 1.0099f, 1.0074f, 1.0000f,
+    ];
+
+    // By mix, in the order of Mix, and by the stage's count of units from 9 to 12.
+    static readonly float[][] BySize =
+    [
+        [1.008f, 1.009f, 1.009f, 1.007f],
+        [1.001f, 0.996f, 0.999f, 1.003f],
+        [1.001f, 1.006f, 0.991f, 0.991f],
+        [1.003f, 0.972f, 1.001f, 1.002f],
+        [1.006f, 0.992f, 1.008f, 1.008f],
+    ];
 
     /// <summary>One grade-0 archer.</summary>
     static Tool_Stage_Data Tutorial()

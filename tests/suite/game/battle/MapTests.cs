@@ -122,8 +122,8 @@ public class MapTests
         // Each mix carries the health it is worth, so the stages grow by what that health is worth.
         for (int stage = 11; stage <= 1000; stage++)
             Assert.True(
-                Health(maps[stage - 1]) / StageMaps.Weight(StageMaps.Mix_Of(stage))
-                    > Health(maps[stage - 11]) / StageMaps.Weight(StageMaps.Mix_Of(stage - 10)),
+                Health(maps[stage - 1]) / StageMaps.Weight(stage)
+                    > Health(maps[stage - 11]) / StageMaps.Weight(stage - 10),
                 $"stage {stage} is stronger than {stage - 10}"
             );
         Assert.True(

@@ -126,4 +126,16 @@ public class PacingTests
         );
         Assert.Equal("defeats at stage 3: 0, health ratios 1.200", tally.Defeats(everyStage: true).ElementAt(2));
     }
+
+    [Fact]
+    public void TheFirstLeaderStopsANewPlayerAndNoEarlyStageHoldsHimLong()
+    {
+        var tally = new Tally();
+        new Bot(seed: 1, stages: 30, keen: false, tally).Play();
+        var figures = tally.Figures().ToDictionary(figure => figure.Name, figure => figure.Value);
+
+        Assert.Equal("30", figures["stages cleared"]);
+        Assert.InRange(int.Parse(figures["first defeat stage"]), 5, 15);
+        Assert.InRange(int.Parse(figures["longest losing streak"]), 1, 4);
+    }
 }
