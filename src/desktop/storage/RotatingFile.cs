@@ -25,6 +25,11 @@ public sealed class RotatingFile(IDataFolder folder, string name)
 
     string? MakeRoom()
     {
+        // The file is measured and renamed by its path: once the folder has been moved or replaced, that path is
+        // another folder's, which a second game may be using. The lines then go on into the game's own folder, a
+        // little past the bound, until the game, which saves nothing more there, is restarted.
+        if (!folder.IsWhereItWas())
+            return null;
         var file = new FileInfo(folder.PathOf(name));
         if (file is not { Exists: true, Length: >= MaxBytes })
             return null;

@@ -12,8 +12,9 @@ static class ToastLayout
             .Holding(Plate(628, 112, Fonts.Amount).At(0, 230));
 
     /// <summary>
-    /// The notice of saves that fail: a toast of its own, higher up, so that it never hides the scene's toast. It
-    /// stays long enough to be read once; the news that saving works again passes as quickly as a toast.
+    /// The notice of saves that fail: a strip of its own along the top of the screen, over the currency bar, so that
+    /// it hides neither the scene's toast nor a popup's title or close button. It stays long enough to be read
+    /// once; the news that saving works again passes as quickly as a toast.
     /// </summary>
     public static Node Notice(UI_Save_Notice notice) =>
         ScreenOf(notice, Order.Notice)
@@ -33,7 +34,7 @@ static class ToastLayout
                             InRealTime = true,
                         }
                     )
-                    .Holding(Plate(660, 150, Fonts.Amount.Sized(26)).At(0, 440))
+                    .Holding(Plate(700, 104, Fonts.Amount.Sized(23)).At(0, 578))
             );
 
     static Node Plate(float width, float height, TextStyle font) =>

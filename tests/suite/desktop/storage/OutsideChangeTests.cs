@@ -46,6 +46,24 @@ public sealed class OutsideChangeTests : IDisposable
         }
     }
 
+    [Fact]
+    public void AFullLogOfAFolderMovedUnderTheGameLeavesTheNewFolderAtItsPathAlone()
+    {
+        using var folder = DiskFolder.Open(Data);
+        var log = new RotatingFile(folder, FileLog.FileName);
+        log.Append("ours\n", _ => { });
+        Directory.Move(Data, Data + ".moved");
+        using var second = DiskFolder.Open(Data);
+        string theirs = new('x', RotatingFile.MaxBytes);
+        File.WriteAllText(Path.Join(Data, FileLog.FileName), theirs);
+
+        log.Append("ours again\n", _ => { });
+
+        Assert.Equal([FileLog.FileName], Directory.GetFileSystemEntries(Data).Select(Path.GetFileName));
+        Assert.Equal(theirs, File.ReadAllText(Path.Join(Data, FileLog.FileName)));
+        Assert.Equal("ours\nours again\n", File.ReadAllText(Path.Join(Data + ".moved", FileLog.FileName)));
+    }
+
     public static TheoryData<string, string> Obstacles() =>
         new()
         {
