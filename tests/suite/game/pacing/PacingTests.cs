@@ -84,21 +84,19 @@ public class PacingTests
         Assert.InRange(Game_Data.I.Get_Earned_Gold(), 1, int.MaxValue);
     }
 
+    /// <summary>A tally of battles, each a stage, whether it was won and the health ratio as it started.</summary>
+    static Tally Played(params (int Stage, bool Won, float Health)[] battles)
+    {
+        var tally = new Tally();
+        foreach (var (stage, won, health) in battles)
+            tally.Note(stage, won, buys: 1, seconds: 10, topGrade: 0, health);
+        return tally;
+    }
+
     [Fact]
     public void TheMedianHealthRatioLeavesOutTheFirstStageAndCountsEveryTry()
     {
-        var tally = new Tally();
-        foreach (
-            var (stage, won, health) in new[]
-            {
-                (1, true, 9f),
-                (2, true, 3f),
-                (3, false, 1f),
-                (3, true, 1.5f),
-                (4, true, 2f),
-            }
-        )
-            tally.Note(stage, won, buys: 1, seconds: 10, topGrade: 0, health);
+        var tally = Played((1, true, 9f), (2, true, 3f), (3, false, 1f), (3, true, 1.5f), (4, true, 2f));
 
         Assert.Equal("1.75", tally.Figures().Single(figure => figure.Name == "median health ratio").Value);
     }
@@ -106,19 +104,14 @@ public class PacingTests
     [Fact]
     public void TheDefeatListingNamesEachLostStageWithTheRatioOfEveryTry()
     {
-        var tally = new Tally();
-        foreach (
-            var (stage, won, health) in new[]
-            {
-                (1, true, 3f),
-                (2, false, 0.9f),
-                (2, false, 0.95f),
-                (2, true, 1.01f),
-                (3, true, 1.2f),
-                (4, false, 0.98f),
-            }
-        )
-            tally.Note(stage, won, buys: 1, seconds: 10, topGrade: 0, health);
+        var tally = Played(
+            (1, true, 3f),
+            (2, false, 0.9f),
+            (2, false, 0.95f),
+            (2, true, 1.01f),
+            (3, true, 1.2f),
+            (4, false, 0.98f)
+        );
 
         Assert.Equal(
             ["defeats at stage 2: 2, health ratios 0.900 0.950 1.010", "defeats at stage 4: 1, health ratios 0.980"],
